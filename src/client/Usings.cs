@@ -1,1 +1,2 @@
 global using SkiaSharp;
+global using Tarvel.Platform.Interface;

@@ -4,3 +4,4 @@ global using Microsoft.Extensions.Logging;
 global using Tarvel.Platform.Content;
 global using Tarvel.Platform.Device;
 global using Tarvel.Platform.Scenes;
+global using SkiaSharp;
