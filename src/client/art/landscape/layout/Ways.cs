@@ -1,0 +1,36 @@
+namespace Tarvel.Art.Landscapes;
+
+/// <summary>The roads, tracks and waters of a landscape, where they lie on the land.</summary>
+internal sealed class Ways
+{
+    private const float Step = 4;
+
+    public Ways(Landscape landscape, Cadastre cadastre)
+    {
+        RoadLines = [.. Lines(Border.Road)];
+        Tarmac = [.. Strokes(RoadLines, 3.3f), .. Strokes(Lines(Border.Street), 2.7f)];
+        Lanes = [.. Strokes(Lines(Border.Lane).Concat(landscape.tracks), 2.3f)];
+        Waters =
+        [
+            .. Strokes(Lines(Border.Stream).Select(Meander), 2.4f),
+            .. landscape.ponds.Select(pond => new Stroke(new(pond.X - pond.Z / 4, pond.Y), new(pond.X + pond.Z / 4, pond.Y), pond.Z)),
+        ];
+
+        IEnumerable<Vector2[]> Lines(Border kind) =>
+            cadastre.Borders.Where(edge => edge.Border == kind).Select(edge => cadastre.Plan.Trace(edge.From, edge.To, Step));
+    }
+
+    /// <summary>The centre lines of the roads.</summary>
+    public Vector2[][] RoadLines { get; }
+
+    public Stroke[] Tarmac { get; }
+    public Stroke[] Lanes { get; }
+    public Stroke[] Waters { get; }
+
+    private static IEnumerable<Stroke> Strokes(IEnumerable<Vector2[]> lines, float halfWidth) =>
+        lines.SelectMany(line => Stroke.Along(line, halfWidth));
+
+    // The offset depends on the place alone, so that two stretches of one stream meet.
+    private static Vector2[] Meander(Vector2[] line) =>
+        [.. line.Select(p => p + 3.2f * new Vector2(MathF.Sin(p.Y * .12f), MathF.Sin(p.X * .12f)))];
+}

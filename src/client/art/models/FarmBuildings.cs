@@ -1,0 +1,66 @@
+using static Tarvel.Art.Models.Kit;
+using static Tarvel.Art.Models.Slot;
+
+namespace Tarvel.Art.Models;
+
+/// <summary>The buildings of a farmyard.</summary>
+[ModelSet]
+public static class FarmBuildings
+{
+    public static Part[] Farmhouse =>
+    [
+        .. Hall(Stone, Slate, 20, 5.4f, 9.5f, 5), .. Row(Fittings.Chimney, 8.2f, 0, -9.2f, 9.2f),
+        Box(Granite, 0, 0, 4.75f, 2.9f, 3.8f, .3f), Box(Blue, 0, .3f, 4.8f, 1.9f, 3, .35f),
+        Box(Glass, 0, 2.2f, 4.85f, 1.2f, .8f, .35f), Box(Granite, 0, 0, 5.5f, 3.4f, .3f, 1.4f),
+        .. Row(Fittings.Window(Blue), 1.5f, 4.75f, -7.6f, -3.8f, 3.8f, 7.6f), .. Row(Fittings.Dormer, 5.9f, 3.1f, -5.7f, 0, 5.7f),
+        .. Move(Fittings.Window(Blue), 10, 1.5f, 0, 90), .. Move(Fittings.Window(), 10, 5.8f, 0, 90, .85f),
+        .. Move(Annex, -14, 0, .3f),
+        .. new[] { -8.6f, -6.2f, -3.4f, 3.4f, 6.2f, 8.6f }
+            .Select((x, i) => Blob(i % 3 == 1 ? Blossom : Hydrangea, x, .8f, 6.1f, .85f, .7f, 7)),
+        .. Pair(k => Blob(Hedge, k * 6, .2f, 6, 3.9f, .9f, 8, 1.3f)),
+    ];
+
+    public static Part[] Barn =>
+    [
+        .. Move(Hall(Plank, Tile, 18, 6.5f, 13, 5), 0, 0, 0, 90), Box(Stone, 0, 0, 0, 13.3f, 1.3f, 18.3f),
+        Box(Dark, 0, 0, 9.1f, 4.6f, 5, .3f), Box(Cream, 0, 5, 9.2f, 10, .35f, .4f),
+        .. Pair(k => Box(RedPlank, k * 3.6f, .1f, 9.25f, 2.6f, 4.9f, .3f)),
+        .. Pair(k => Box(Cream, k * 2.5f, .2f, 9.4f, .26f, 5.1f, .15f).Turn(z: -k * 25)),
+        .. Pair(k => Box(Cream, k * 4.7f, .2f, 9.42f, .26f, 5.1f, .15f).Turn(z: k * 25)),
+        Box(Cream, 0, 6.7f, 9, 2.4f, 2.4f, .25f), Box(Dark, 0, 6.95f, 9.05f, 1.9f, 1.9f, .25f), Box(Straw, 0, 6.95f, 9.2f, 1.6f, .8f, .5f),
+        Box(Sheet, 9.2f, 4.9f, 0, 6, .22f, 15).Turn(z: -14), .. Repeat(4, i => Box(Wood, 11.6f, 0, -6.9f + i * 4.6f, .4f, 4.3f, .4f)),
+        .. Row(YardProps.RoundBale, 0, 6.4f, 7.9f, 10.1f), .. Move(YardProps.RoundBale, 9, 1.85f, 6.4f),
+        .. Move(YardProps.RoundBale, 10.3f, 0, 2, 90),
+    ];
+
+    public static Part[] PigUnit =>
+    [
+        .. Hall(Cream, GreenSheet, 30, 3.8f, 9, 2.3f), Box(Granite, 0, 0, 0, 30.2f, .9f, 9.2f), Box(RedPlank, 15, 0, 0, .4f, 3.3f, 3.4f),
+        .. Repeat(9, i => i == 4 ? Box(RedPlank, 0, 0, 4.5f, 2.2f, 2.9f, .4f) : Box(Glass, -12.8f + i * 3.2f, 1.6f, 4.5f, 1.9f, 1, .2f)),
+        .. Repeat(5, i => Cylinder(Steel, -12 + i * 6, 6, 0, .55f, 1.4f, 8)),
+        .. Repeat(5, i => Cone(Sheet, -12 + i * 6, 7.4f, 0, .9f, .55f, 8)),
+        .. Repeat(6, i => Box(Glass, -2.2f + i * 2.75f, 5.2f, 2.45f, 2.55f, .15f, 3.3f).Turn(x: 27)),
+    ];
+
+    public static Part[] Silo =>
+    [
+        Cylinder(Granite, 0, 0, 0, 3.4f, .7f, 14), Cylinder(Steel, 0, .7f, 0, 3, 11, 14), Cone(Steel, 0, 11.7f, 0, 3.25f, 2.1f, 14),
+        Cylinder(Red, 0, 13.3f, 0, .6f, .7f, 8), Cylinder(Red, 0, 10, 0, 3.05f, .7f, 14),
+        .. Pair(k => Box(Dark, k * .4f, 0, 3.1f, .1f, 11.8f, .1f)), .. Repeat(11, i => Box(Dark, 0, 1 + i, 3.1f, .8f, .09f, .09f)),
+    ];
+
+    public static Part[] Methanizer =>
+    [
+        Cylinder(Granite, 0, -.5f, 0, 7.9f, 1.1f, 20), Cylinder(GreenSheet, 0, 0, 0, 7.4f, 4, 20),
+        Cylinder(White, 0, 4, 0, 7.6f, .35f, 20), Blob(Membrane, 0, 4.2f, 0, 7.2f, 4.6f, 20),
+        Box(Cream, -3, 0, 9.6f, 5.5f, 2.7f, 2.6f), Box(GreenSheet, -3.8f, 0, 10.9f, 1.3f, 2.2f, .15f),
+        Cylinder(Steel, -5, 2.7f, 9.6f, .25f, 3, 6), Cylinder(Yellow, -1.5f, 2.7f, 9.6f, .2f, 1.1f, 6),
+        Wheel(Yellow, -1.5f, 3.7f, 8.2f, .2f, 3, 6),
+    ];
+
+    private static Part[] Annex =>
+    [
+        .. Hall(Stone, Slate, 8, 3.8f, 7.5f, 3.6f), Box(Blue, 1.6f, 0, 3.75f, 2.2f, 2.8f, .3f),
+        .. Move(Fittings.Window(), -1.7f, 1.2f, 3.75f, 0, .8f),
+    ];
+}

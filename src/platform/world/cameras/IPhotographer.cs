@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Tarvel.Platform.World;
+
+/// <summary>What a host that can draw offers, among the persistent components, to cameras that render off screen.</summary>
+public interface IPhotographer
+{
+    /// <summary>Fills a BGRA bitmap with a view of all that stands still on a stage.</summary>
+    void Photograph(Stage stage, Viewpoint viewpoint, SKBitmap picture);
+}
