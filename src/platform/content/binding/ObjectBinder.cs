@@ -32,7 +32,14 @@ internal sealed class ObjectBinder(ContentTypes types, ValueBinder values)
         {
             if (!members.TryGetValue(key, out var member))
                 throw node.Mistake($"{type.Name} has no '{key}'; expected one of {string.Join(", ", members.Values.Select(other => other.Key))}");
-            member.Set(instance, values.Bind(node, member.Type, scope));
+            try
+            {
+                member.Set(instance, values.Bind(node, member.Type, scope));
+            }
+            catch (System.Reflection.TargetInvocationException failure) when (failure.InnerException is FormatException refusal)
+            {
+                throw node.Mistake(refusal.Message);
+            }
         }
 
         foreach (var member in members.Values)

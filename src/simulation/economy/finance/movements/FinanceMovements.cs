@@ -1,0 +1,75 @@
+namespace Tarvel.Finance;
+
+/// <summary>Where the money went during a period, by category, sub-category and action, in the current language.</summary>
+public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<FinanceMovements.Category> Categories)
+{
+    /// <summary>
+    /// Reads what the ledger counted: one-off operations on their day; recurring payments, loan instalments among them, in
+    /// the turn during which they fall due.
+    /// </summary>
+    public static FinanceMovements Of(Scene scene, FilterData period)
+    {
+        var finance = scene.Require<FinanceManager>();
+        var localization = finance.App.Localization;
+        DateTime today = scene.Require<TurnHandler>().CurrentDate.Date;
+        DateTime from = period switch
+        {
+            FilterData.Turn => today,
+            FilterData.Year => new DateTime(today.Year, 1, 1),
+            FilterData.Game => DateTime.MinValue,
+            _ => throw new ArgumentOutOfRangeException(nameof(period)),
+        };
+
+        var movements = finance.FinancialOperationsList
+            .Concat(finance.Loans.Select(loan => loan.FinanceOperation))
+            .Select(operation => CountedSince(from, operation))
+            .OfType<Movement>()
+            .ToList();
+        var categories = movements
+            .Where(movement => movement.Operation.FinanceInfo is { HasActionText: true })
+            .GroupBy(movement => Label(movement).FinanceCategory)
+            .Select(category => new Category(
+                category.Key,
+                localization.Get(FinanceInfo.TermOf(category.Key)),
+                MovementTotals.Of(category),
+                SubCategoriesOf(category, localization)));
+        return new FinanceMovements(MovementTotals.Of(movements), [.. categories]);
+    }
+
+    private static FinanceInfo Label(Movement movement) => movement.Operation.FinanceInfo!;
+
+    private static Movement? CountedSince(DateTime from, FinanceOperation operation)
+    {
+        if (!operation.Recurrent)
+        {
+            return operation.StartDate >= from ? new Movement(operation, operation.Amount) : null;
+        }
+
+        var payments = operation.IncomeHistory.FindAll(income => income.Date >= from);
+        return payments.Count > 0 ? new Movement(operation, payments.Aggregate(0f, (sum, income) => sum + income.Amount)) : null;
+    }
+
+    private static List<SubCategory> SubCategoriesOf(IEnumerable<Movement> movements, Localization localization) =>
+    [
+        .. movements
+            .GroupBy(movement => localization.Get(Label(movement).LocalizedStringSubCategory))
+            .Select(group => new SubCategory(
+                group.Key,
+                MovementTotals.Of(group),
+                LinesOf(group.Where(movement => movement.Amount > 0), localization),
+                LinesOf(group.Where(movement => movement.Amount <= 0), localization))),
+    ];
+
+    private static List<Line> LinesOf(IEnumerable<Movement> movements, Localization localization) =>
+    [
+        .. movements
+            .GroupBy(movement => Label(movement).GetActionText(localization))
+            .Select(action => new Line(action.Key, MovementTotals.Of(action).Balance)),
+    ];
+
+    public sealed record Category(FinanceCategory Kind, string Name, MovementTotals Totals, IReadOnlyList<SubCategory> SubCategories);
+
+    public sealed record SubCategory(string Name, MovementTotals Totals, IReadOnlyList<Line> Revenues, IReadOnlyList<Line> Expenses);
+
+    public sealed record Line(string Action, float Amount);
+}

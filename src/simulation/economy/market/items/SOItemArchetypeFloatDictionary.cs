@@ -1,0 +1,4 @@
+namespace Tarvel.Market;
+
+/// <summary>A quantity for each of several item kinds.</summary>
+public sealed class SOItemArchetypeFloatDictionary : OrderedDictionary<SOInventoryItemArchetype, float>;

@@ -1,0 +1,43 @@
+namespace Tarvel.Actions;
+
+/// <summary>An operation that is nothing but its technique's weekly cost, hours and effects.</summary>
+public sealed class ActionGeneric : AAction
+{
+    public override void ComputeAction(Launch launch)
+    {
+        TechniqueChosen = launch.TechniqueIndex;
+        var cost = TurnCost(launch);
+        if (cost != 0)
+            Book(launch, -cost);
+        ApplySingleUseEffects(launch);
+
+        var outcome = WithRotatedTechnique(launch);
+        CountPeriod(launch);
+        ComputeAndApplyHRLoad(launch);
+        RaiseEffects(outcome);
+        launch.Actionable.Refresh();
+        RaiseActionDone(outcome);
+    }
+
+    protected override void ComputeAction(Launch launch, out EmployeeAction? employeeAction)
+    {
+        BookMonthly(launch, -TurnCost(launch));
+        ApplySingleUseEffects(launch);
+        employeeAction = ComputeAndApplyHRLoad(launch);
+        launch.Actionable.Refresh();
+    }
+
+    protected override void ComputeActionRepeatable(Launch launch)
+    {
+        RaiseEffects(launch);
+        EndIfPeriodIsOver(launch);
+    }
+
+    private float TurnCost(Launch launch) => Clock.TurnLengthWeek * launch.Technique.Cost;
+
+    /// <summary>A calendar operation takes its effects from each technique in turn, whichever was paid for.</summary>
+    private static Launch WithRotatedTechnique(Launch launch) =>
+        launch.Action is SOPrecisePeriodicAction { ActionTechniques.Count: > 0 } precise
+            ? launch.WithTechnique(launch.Actionable.GetPrecisePeriodicActionNbDone(precise) % precise.ActionTechniques.Count)
+            : launch;
+}

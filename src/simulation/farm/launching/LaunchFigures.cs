@@ -1,0 +1,51 @@
+namespace Tarvel.Launching;
+
+/// <summary>The figures that a launch's details show, for all its places together.</summary>
+/// <param name="Cost">For a field, that of the launch or of one turn; for a sale or a renewal, the gain.</param>
+/// <param name="WorkingHours">The average employee's hours.</param>
+/// <param name="FoodRequired">The technique's quantity for one animal.</param>
+/// <param name="Duration">The weeks that an upgrade's works last; 0 for anything else.</param>
+/// <param name="Treasury">The treasury today.</param>
+/// <param name="IsWeekly">Whether cost, hours and food are those of one week, as for a building's running operations.</param>
+public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodRequired, int Duration, float Treasury, bool IsWeekly)
+{
+    private const string HedgesActionName = "Haies";
+
+    public float TreasuryAfter => Treasury - Cost;
+
+    /// <summary>An operation that earns gives its gain as its cost; its details list this row instead.</summary>
+    public float MonetaryGain => Cost;
+
+    internal static LaunchFigures Of(LaunchDraft draft, int technique)
+    {
+        var (action, target) = (draft.Action, draft.Target);
+        var upgrade = draft.Operation is ActionUpgradeBuilding && target is Building building
+            ? building.BuildingUpgrades.ElementAtOrDefault(technique)
+            : null;
+        return new LaunchFigures(
+            draft.Places.Selected.Sum(place => CostOn(draft, place, technique)),
+            WorkPreview.TotalHours(draft, technique),
+            action.HasTechnique(technique) ? target.ComputeActionQuantity(action, technique) : 0,
+            upgrade?.Duration ?? 0,
+            draft.Scene.Require<FinanceManager>().Treasury,
+            action.IsRepeatable && target is Building);
+    }
+
+    private static float CostOn(LaunchDraft draft, Actionable place, int technique)
+    {
+        var action = draft.Action;
+        var launch = draft.LaunchOn(place, technique);
+        if (draft.Operation is ActionBuy or ActionUpgradeBuilding)
+            return draft.Operation.ComputeCost(launch);
+        if (draft.Operation is not { } operation || !action.HasTechnique(technique))
+            return 0;
+        if (place is not Field field)
+            return operation.ComputeCost(launch);
+        if (action.ActionName == HedgesActionName)
+            return launch.TechniqueCost * field.Hectares;
+
+        return MathF.Round(action is { IsRepeatable: true, WeeklyAction: false }
+            ? launch.TechniqueCost * field.Hectares * draft.Scene.Require<TurnHandler>().TurnLengthWeek
+            : operation.ComputeCost(launch));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarvel.Packs;
+
+/// <summary>A content pack. Its data is the folder "packs/" + <see cref="bundleName"/>.</summary>
+public sealed class SODlcData : Asset
+{
+    public required string bundleName;
+    public LocalizedText dlcName;
+
+    /// <summary>The pack only groups others, and brings no data of its own.</summary>
+    public bool isSeasonPass;
+
+    /// <summary>The names that saves of earlier versions know the pack by.</summary>
+    public string[] olderNames = [];
+
+    public string Folder => $"packs/{bundleName}";
+}
+
+public sealed class ActivatedDlc
+{
+    public bool isActive = true;
+    public required SODlcData dlcData;
+}

@@ -1,0 +1,7 @@
+namespace Tarvel.Services;
+
+/// <summary>A game-services platform.</summary>
+public interface IGameServices
+{
+    Task Initialize(string environment);
+}

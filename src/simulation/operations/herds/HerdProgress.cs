@@ -1,0 +1,47 @@
+namespace Tarvel.Herds;
+
+/// <summary>What a herd's save record has no room for, by item name, so that a loaded game yields the same batches and prices.</summary>
+public sealed class HerdProgress
+{
+    public Dictionary<string, int> weeksSinceProduction = [];
+
+    /// <summary>The counts of the turn's start, from which the stock has moved if the player traded before saving.</summary>
+    public Dictionary<string, int> headCounts = [];
+
+    /// <summary>Prices of the females, young and males, which effects can change like any other.</summary>
+    public Dictionary<string, float> sellingPrices = [];
+
+    internal static HerdProgress Of(AnimalStructure herd)
+    {
+        var progress = new HerdProgress();
+        foreach (var group in herd.Groups)
+        {
+            progress.headCounts[group.ItemName!] = group.Quantity;
+            if (group == herd.FemaleGroup || group == herd.BabyGroup || group == herd.MaleGroup)
+            {
+                progress.sellingPrices[group.ItemName!] = group.sellingPrice;
+            }
+        }
+
+        foreach (var schedule in herd.AnimalsToSellGroup)
+        {
+            progress.weeksSinceProduction[schedule.animalGroup.ItemName ?? ""] = schedule.NbWeeksSinceProduction;
+        }
+
+        return progress;
+    }
+
+    internal void Restore(AnimalStructure herd)
+    {
+        foreach (var group in herd.Groups)
+        {
+            group.Quantity = headCounts.GetValueOrDefault(group.ItemName!, group.Quantity);
+            group.sellingPrice = sellingPrices.GetValueOrDefault(group.ItemName!, group.sellingPrice);
+        }
+
+        foreach (var schedule in herd.AnimalsToSellGroup)
+        {
+            schedule.NbWeeksSinceProduction = weeksSinceProduction.GetValueOrDefault(schedule.animalGroup.ItemName ?? "");
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tarvel.Landscape;
+
+/// <summary>Sows strips of grass along the edges of a field.</summary>
+public sealed class ActionAddGrassStrips : ActionFieldBorder
+{
+    protected override void Plant(Field field) => field.HasGrassStrips = true;
+}

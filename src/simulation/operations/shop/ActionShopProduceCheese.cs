@@ -1,0 +1,34 @@
+namespace Tarvel.Shop;
+
+/// <summary>Makes and sells cheese, which fetches more in the months when the cows are at grass.</summary>
+public sealed class ActionShopProduceCheese : DirectSaleAction
+{
+    public required SOInventoryItemArchetype dairyCowItemReference;
+    public float priceKgSalers = 45;
+    public float priceKgCantal = 37;
+
+    /// <summary>Kilograms per cow. Despite the name, this much is sold each week.</summary>
+    public float cheesePerCowPerMonth = 25;
+
+    public int minMonthSalers = 4;
+    public int maxMonthSalers = 9;
+
+    protected override float ComputeMonetaryGain(Launch launch)
+    {
+        var month = Clock.CurrentDate.Month;
+        var price = month >= minMonthSalers && month <= maxMonthSalers ? priceKgSalers : priceKgCantal;
+        return cheesePerCowPerMonth * Market.HeadsOf(dairyCowItemReference) * price;
+    }
+
+    protected override void OnLaunched(Launch launch)
+    {
+        ApplySingleUseEffects(launch);
+        if (launch.Action is SOPrecisePeriodicAction precise && launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0)
+        {
+            foreach (var other in Owner.GetAll<ActionShopProduceCheese>().Where(cheese => cheese != this))
+                other.StopRepeatableActionCostsAndEffects(launch.Actionable);
+        }
+
+        CountPeriod(launch);
+    }
+}

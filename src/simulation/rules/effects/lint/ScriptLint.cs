@@ -1,0 +1,53 @@
+namespace Tarvel.Effects;
+
+/// <summary>Checks what scripted steps and victory objectives name in the rest of their scenario.</summary>
+internal sealed class ScriptLint(Scene game, ContentSet content, ContentReport report)
+{
+    private readonly HashSet<string> variables =
+    [
+        TriggerDialogue.IsMobileVariable,
+        .. content.Created.Select(made => made.Value).OfType<DialogueEntry>().Select(entry => entry.Set).OfType<string>(),
+    ];
+
+    private StrategicChoicesManager Choices => game.Require<StrategicChoicesManager>();
+
+    public void Check(object value)
+    {
+        switch (value)
+        {
+            case IndicatorsCondition { indicator.Id: var id }:
+                report.Require(game.Require<IndicatorsManager>().HasIndicator(id), $"The scenario does not score {id}");
+                break;
+            case DialogueCondition condition:
+                ExpectVariable(condition.variableName);
+                break;
+            case DialogueEntry entry:
+                ExpectVariable(entry.If);
+                ExpectVariable(entry.Unless);
+                break;
+            case TriggerDialogue { strategicChoice: { } offer }:
+                report.Require(Choices.Offers.Contains(offer), $"{offer.Name} is not among the scenario's offers");
+                break;
+            case SOScenarioVictory objectives:
+                Check(objectives);
+                break;
+        }
+    }
+
+    private void Check(SOScenarioVictory objectives)
+    {
+        if (objectives.StrategicChoiceNeeded is { } option)
+        {
+            report.Require(Choices.Offers.Any(offer => offer.AllOptions.Contains(option)), $"No offer holds {option.Name}");
+        }
+
+        if (objectives.technologyToObtain is { } technology)
+        {
+            bool isInTree = game.Require<TechnologyManager>().GetTechStatusFromTech(technology) is not null;
+            report.Require(isInTree, $"{technology.Name} is not in the research tree");
+        }
+    }
+
+    private void ExpectVariable(string? name) =>
+        report.Require(name is null || variables.Contains(name), $"No conversation sets '{name}'");
+}

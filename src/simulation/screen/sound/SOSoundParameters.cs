@@ -1,0 +1,8 @@
+namespace Tarvel.Screen;
+
+/// <summary>The music of a scenario, in playing order, and its ambient sounds.</summary>
+public sealed class SOSoundParameters : Asset
+{
+    public SoundData[] scenarioMusicList = [];
+    public SoundData[] scenarioAmbientList = [];
+}
