@@ -163,7 +163,9 @@ public sealed class InventoryMarketManager : Component, ISaveContributor
 
     public bool IsItemTypeInInventory(ItemType itemType) => InventoryInScene.Exists(item => item.ItemArchetype.ItemType == itemType);
 
-    /// <summary>Adds units, or removes them without a floor if negative. Returns a stack of the kind, not always the one held.</summary>
+    /// <summary>
+    /// Adds units, or removes them without a floor if negative. Returns a stack of the kind, not always the one held.
+    /// </summary>
     public InventoryItem? AddItemInventory(SOInventoryItemArchetype itemToAdd, int quantity)
     {
         if (ScenarioItems.OfKind(itemToAdd) is not { } listed)
@@ -230,7 +232,8 @@ public sealed class InventoryMarketManager : Component, ISaveContributor
         }
     }
 
-    private List<InventoryItem> Adopt(IEnumerable<InventoryItem> items) => [.. items.Select(item => new InventoryItem(item) { Market = this })];
+    private List<InventoryItem> Adopt(IEnumerable<InventoryItem> items) =>
+        [.. items.Select(item => new InventoryItem(item) { Market = this })];
 
     private void RecordTrade(InventoryItem item, InventoryEntryType type, float total, int quantity)
     {

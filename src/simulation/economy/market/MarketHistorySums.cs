@@ -18,7 +18,8 @@ public static class MarketHistorySums
             .Entries(InventoryEntryType.Harvest, startDate, kind => kind.ItemName == itemName)
             .Aggregate(0f, (sum, entry) => sum + entry.Quantity);
 
-        private IEnumerable<InventoryEntry> Entries(InventoryEntryType type, DateTime from, Predicate<SOInventoryItemArchetype> counts) =>
+        private IEnumerable<InventoryEntry> Entries(
+            InventoryEntryType type, DateTime from, Predicate<SOInventoryItemArchetype> counts) =>
             market.InventoryHistory.Where(entry => entry.Type == type && entry.Date >= from && counts(entry.Item.ItemArchetype));
     }
 

@@ -89,7 +89,8 @@ public sealed class InsuranceManager : Component, ISaveContributor
     public float GetTotalAmount() => insurances.Aggregate(0f, (sum, status) => sum + status.MonthlyPrice);
 
     /// <summary>Changes every price by a fraction, in place of an earlier change of the same name.</summary>
-    public void ModifyPriceOnAllInsurances(string name, float factor) => insurances.ForEach(status => status.PriceFactors[name] = factor);
+    public void ModifyPriceOnAllInsurances(string name, float factor) =>
+        insurances.ForEach(status => status.PriceFactors[name] = factor);
 
     public void ResetPricesOnAllInsurances() => insurances.ForEach(status => status.PriceFactors.Clear());
 

@@ -33,7 +33,10 @@ public sealed class InsuranceStatus
     /// <summary>The yearly price of the level in force, at today's terms.</summary>
     public float GetPrice() => PriceOf(Level);
 
-    /// <summary>The yearly price to show for a level: the running premium for the one in force, else what choosing it would cost.</summary>
+    /// <summary>
+    /// The yearly price to show for a level: the running premium for the one in force, else what choosing it would
+    /// cost.
+    /// </summary>
     public float QuotedPrice(int level) => level == Level && FinanceOperation is { } premium
         ? premium.Amount * premium.GetPercentageModifierValue() * -12
         : PriceOf(level);

@@ -98,7 +98,8 @@ public sealed class FinanceInfo : IParsable<FinanceInfo>, IJsonOnDeserialized
     public static FinanceInfo Parse(string s, IFormatProvider? provider) =>
         TryParse(s, provider, out var info) ? info : throw new FormatException($"Not a CATEGORY.SUB_CATEGORY.ACTION label: {s}");
 
-    public static bool TryParse([NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out FinanceInfo result)
+    public static bool TryParse(
+        [NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out FinanceInfo result)
     {
         result = FromString(s ?? "", ".", name => name.Contains('/'));
         return result is not null;

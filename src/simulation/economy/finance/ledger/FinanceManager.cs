@@ -144,7 +144,9 @@ public sealed class FinanceManager : Component, ISaveContributor
         Recalculate();
     }
 
-    /// <summary>Gives its owner back a running operation of a loaded game, so that it is not booked twice. Each is given once.</summary>
+    /// <summary>
+    /// Gives its owner back a running operation of a loaded game, so that it is not booked twice. Each is given once.
+    /// </summary>
     public FinanceOperation? ReclaimRunning(Predicate<FinanceOperation> isMine) =>
         Reclaim(operation => operation.EndDate > Clock.CurrentDate && isMine(operation))
         ?? Reclaim(operation => operation.EndDate == Clock.EndDate && isMine(operation));
@@ -165,8 +167,11 @@ public sealed class FinanceManager : Component, ISaveContributor
 
     public IReadOnlyDictionary<DateTime, int> GetTreasuryForYear(int year) => history.Year(year);
 
-    /// <summary>Credits a loan, less its fees, and schedules its instalments. The <see cref="Bank"/> decides who may borrow.</summary>
-    public Loan NewLoan(LocalizedText title, DateTime startDate, LoanDurationUnit unit, int duration, int amount, float rate, int adminFees)
+    /// <summary>
+    /// Credits a loan, less its fees, and schedules its instalments. The <see cref="Bank"/> decides who may borrow.
+    /// </summary>
+    public Loan NewLoan(
+        LocalizedText title, DateTime startDate, LoanDurationUnit unit, int duration, int amount, float rate, int adminFees)
     {
         var loan = new Loan(title, startDate, unit, duration, amount, rate);
         loans.Add(loan);

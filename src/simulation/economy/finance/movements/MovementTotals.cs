@@ -1,7 +1,8 @@
 namespace Tarvel.Finance;
 
 /// <summary>Revenue and expense over a period, recurring and one-off apart. Expenses are negative.</summary>
-public readonly record struct MovementTotals(float RecurrentRevenue, float RecurrentExpense, float PunctualRevenue, float PunctualExpense)
+public readonly record struct MovementTotals(
+    float RecurrentRevenue, float RecurrentExpense, float PunctualRevenue, float PunctualExpense)
 {
     public float Revenue => PunctualRevenue + RecurrentRevenue;
 

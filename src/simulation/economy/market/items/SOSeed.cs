@@ -68,6 +68,8 @@ public sealed class SOSeed : SOInventoryItemArchetype, IInitializationTestable
             report.Fault("stateChanges must give the growth time in weeks, then descending thresholds");
         }
 
+        report.Require(NbState is 0 or CropStage.Count, $"stateChanges needs {CropStage.Count} thresholds, or none");
+
         if (QuantityPerHa <= 0)
         {
             report.Fault("quantityPerHa must be above 0");

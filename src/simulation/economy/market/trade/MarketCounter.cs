@@ -1,6 +1,9 @@
 namespace Tarvel.Market;
 
-/// <summary>What the player may buy and sell, and at what price. A trade that is not allowed returns false and changes nothing.</summary>
+/// <summary>
+/// What the player may buy and sell, and at what price. A trade that is not allowed returns false and changes
+/// nothing.
+/// </summary>
 public sealed class MarketCounter(Scene scene)
 {
     /// <summary>The most that one purchase may be for.</summary>
@@ -14,7 +17,8 @@ public sealed class MarketCounter(Scene scene)
     public IEnumerable<ItemType> BuyTypes => Enum.GetValues<ItemType>().Where(type => Offered(type).Any());
 
     /// <summary>The sell types that have something in stock.</summary>
-    public IEnumerable<SellType> SellTypes => Enum.GetValues<SellType>().Where(type => type != SellType.NotSellable && Held(type).Any());
+    public IEnumerable<SellType> SellTypes =>
+        Enum.GetValues<SellType>().Where(type => type != SellType.NotSellable && Held(type).Any());
 
     public IReadOnlyList<SOSellContract> Contracts => Finance.Config.sellContracts;
 
@@ -29,7 +33,8 @@ public sealed class MarketCounter(Scene scene)
 
     public IEnumerable<InventoryItem> Offered(ItemType type) => Market.MarketItemsAvailableInScene.OfItemType(type);
 
-    public IEnumerable<InventoryItem> Held(SellType type) => Market.InventoryInScene.Where(item => item.ItemArchetype.SellType == type);
+    public IEnumerable<InventoryItem> Held(SellType type) =>
+        Market.InventoryInScene.Where(item => item.ItemArchetype.SellType == type);
 
     public bool IsEligible(SOSellContract contract) => contract.CheckConditions(scene.Require<IndicatorsManager>());
 
@@ -41,7 +46,8 @@ public sealed class MarketCounter(Scene scene)
     public int StepUp(SOInventoryItemArchetype kind, int quantity, bool selling) =>
         Clamp(kind, selling && quantity == 0 && NeedsContract(kind) ? int.MaxValue : (long)quantity + Step(kind), selling);
 
-    public int StepDown(SOInventoryItemArchetype kind, int quantity, bool selling) => Clamp(kind, (long)quantity - Step(kind), selling);
+    public int StepDown(SOInventoryItemArchetype kind, int quantity, bool selling) =>
+        Clamp(kind, (long)quantity - Step(kind), selling);
 
     public float Cost(SOInventoryItemArchetype kind, int quantity) => Market.GetItemBuyingPrice(kind) * quantity;
 
@@ -102,5 +108,7 @@ public sealed class MarketCounter(Scene scene)
     private static int PositionOf(SOInventoryItemArchetype kind, List<InventoryItem> items) => items.IndexOf(items.OfKind(kind)!);
 
     private bool IsOnOffer(SOInventoryItemArchetype kind, int quantity) =>
-        quantity is > 0 and <= MaxPurchase && Market.QuantityOf(kind) <= int.MaxValue - quantity && Market.IsItemAvailableInMarket(kind);
+        quantity is > 0 and <= MaxPurchase
+        && Market.QuantityOf(kind) <= int.MaxValue - quantity
+        && Market.IsItemAvailableInMarket(kind);
 }

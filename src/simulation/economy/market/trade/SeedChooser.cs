@@ -21,5 +21,6 @@ public sealed class SeedChooser(Scene scene)
         .Select(item => item.ItemArchetype)
         .OfType<SOSeed>()
         .Where(seed => seed.CanBeSownIn(Market.Today.Month))
-        .Select(seed => new SeedOption(seed, Market.QuantityOf(seed), RequiredQuantity(seed, field), Market.IsItemAvailableInMarket(seed)));
+        .Select(seed =>
+            new SeedOption(seed, Market.QuantityOf(seed), RequiredQuantity(seed, field), Market.IsItemAvailableInMarket(seed)));
 }
