@@ -54,12 +54,14 @@ public sealed class TechnologyManager : Component
 
     public TechnologyStatus? GetTechFromStringId(string stringId) => Statuses.FirstOrDefault(status => status.StringId == stringId);
 
-    public TechnologyStatus? GetTechStatusFromTech(SOTechnology techno) => Statuses.FirstOrDefault(status => status.Techno.Id == techno.Id);
+    public TechnologyStatus? GetTechStatusFromTech(SOTechnology techno) =>
+        Statuses.FirstOrDefault(status => status.Techno.Id == techno.Id);
 
     public bool VerifyIfTechDone(string stringId) => GetTechFromStringId(stringId) is { IsDone: true };
 
     /// <summary>Whether the research was started, done or not.</summary>
-    public bool VerifyIfTechIsInProgress(string stringId) => GetTechFromStringId(stringId) is { IsInProgress: true } or { IsDone: true };
+    public bool VerifyIfTechIsInProgress(string stringId) =>
+        GetTechFromStringId(stringId) is { IsInProgress: true } or { IsDone: true };
 
     public int GetRemainingResearchTurns(string stringId) => GetTechFromStringId(stringId)?.TurnsLeft ?? 0;
 
@@ -84,9 +86,11 @@ public sealed class TechnologyManager : Component
         return true;
     }
 
-    public void ReduceResearchTime(string stringId, int reduction) => Reduce(stringId, status => status.ReduceResearchDuration(reduction));
+    public void ReduceResearchTime(string stringId, int reduction) =>
+        Reduce(stringId, status => status.ReduceResearchDuration(reduction));
 
-    public void ReduceResearchTime(string stringId, float fraction) => Reduce(stringId, status => status.ReduceResearchDuration(fraction));
+    public void ReduceResearchTime(string stringId, float fraction) =>
+        Reduce(stringId, status => status.ReduceResearchDuration(fraction));
 
     /// <summary>Takes a duration, and one turn at the least, off every technology.</summary>
     public void ReduceAllReseachTimes(int reduction, TimeUnit unit)

@@ -88,7 +88,8 @@ public sealed class TurnHandler : Component
     }
 
     /// <summary>The length of the current turn. It is 0 on the last turn: never divide by it unchecked.</summary>
-    public float GetTurnLength(TimeUnit unit) => (float)ConvertDuration((DateAtNextTurn - CurrentDate).TotalDays, TimeUnit.Day, unit);
+    public float GetTurnLength(TimeUnit unit) =>
+        (float)ConvertDuration((DateAtNextTurn - CurrentDate).TotalDays, TimeUnit.Day, unit);
 
     /// <summary>The index, counted from 0, of the turn nearest to a date; the earlier turn wins a tie.</summary>
     public (int Index, bool Exact) GetTurnAtDate(DateTime date)
@@ -130,7 +131,8 @@ public sealed class TurnHandler : Component
         _ => throw new ArgumentOutOfRangeException(nameof(unit)),
     };
 
-    public static double ConvertDuration(double duration, TimeUnit fromUnit, TimeUnit toUnit) => (int)toUnit * duration / (int)fromUnit;
+    public static double ConvertDuration(double duration, TimeUnit fromUnit, TimeUnit toUnit) =>
+        (int)toUnit * duration / (int)fromUnit;
 
     /// <summary>Generates a calendar of equal turns, all before the end of the game's length.</summary>
     public static DateTime[] ConvertToDateTimeArray(

@@ -17,7 +17,10 @@ public enum KPIStrategicChoiceState
     Failure = 2,
 }
 
-/// <summary>The gameplay log of the impact study, over all the games of this device. Field names and order are the file format.</summary>
+/// <summary>
+/// The gameplay log of the impact study, over all the games of this device. Field names and order are the file
+/// format.
+/// </summary>
 public sealed class KPISaveFile
 {
     public int victoryQuantity;

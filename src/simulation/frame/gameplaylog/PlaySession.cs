@@ -19,7 +19,8 @@ internal sealed class PlaySession
 
     public KPISaveFile Log { get; }
 
-    public void MarkTreasury(string occasion, float treasury, int turn) => session.finances.Add(new KPIFinance(occasion, treasury, turn));
+    public void MarkTreasury(string occasion, float treasury, int turn) =>
+        session.finances.Add(new KPIFinance(occasion, treasury, turn));
 
     public void AddScore(string key, float score)
     {

@@ -1,6 +1,9 @@
 namespace Tarvel.Saves;
 
-/// <summary>The saves of this device, one file each, for the whole run. It keeps five automatic saves, and one of each lobby game.</summary>
+/// <summary>
+/// The saves of this device, one file each, for the whole run. It keeps five automatic saves, and one of each lobby
+/// game.
+/// </summary>
 public sealed class SaveManager : Component
 {
     public const int MaxAutoSaves = 5;

@@ -1,6 +1,8 @@
 namespace Tarvel.Seasons;
 
-/// <summary>Publishes the temperature of the current turn. It only shows, so it is drawn from cosmetic chance and not saved.</summary>
+/// <summary>
+/// Publishes the temperature of the current turn. It only shows, so it is drawn from cosmetic chance and not saved.
+/// </summary>
 public sealed class TemperaturesManager : Component
 {
     public readonly GameEvent temperatureChangeEvent = new();

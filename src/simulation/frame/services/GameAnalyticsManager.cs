@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Tarvel.Services;
 
-/// <summary>Usage analytics and the player's consent to them. Events go to a file in the data folder, one a line, and no further.</summary>
+/// <summary>
+/// Usage analytics and the player's consent to them. Events go to a file in the data folder, one a line, and no
+/// further.
+/// </summary>
 public sealed class GameAnalyticsManager : Component
 {
     public const string ConsentPreference = "LocalAnalyticsConsent";

@@ -2,7 +2,10 @@ using static Tarvel.Statistics.StatID;
 
 namespace Tarvel.Statistics;
 
-/// <summary>The statistics of one scenario: victories, best share of choices, the set of options taken, best share of research.</summary>
+/// <summary>
+/// The statistics of one scenario: victories, best share of choices, the set of options taken, best share of
+/// research.
+/// </summary>
 public sealed record ScenarioStats(StatID Victory, StatID Strat, StatID AllStrat, StatID Research)
 {
     /// <summary>One row for each scenario, in the order of the catalogue.</summary>

@@ -3,7 +3,9 @@ namespace Tarvel.Utilities;
 /// <summary>Geometry of outlines on the ground, whose points are (x, z) of the world.</summary>
 public static class PolygonUtilities
 {
-    /// <summary>The even-odd test. Left and bottom sides are inside and the others outside, so neighbours never share a point.</summary>
+    /// <summary>
+    /// The even-odd test. Left and bottom sides are inside and the others outside, so neighbours never share a point.
+    /// </summary>
     public static bool ContainsPoint(ReadOnlySpan<Vector2> polygon, Vector2 point)
     {
         var inside = false;

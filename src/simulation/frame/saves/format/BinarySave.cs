@@ -150,7 +150,9 @@ internal sealed class BinarySave
             SZArrayRecord<DateTime> dates => dates.GetArray(),
             SZArrayRecord<string> texts => texts.GetArray(),
             SZArrayRecord<SerializationRecord> records => records.GetArray(),
-            _ => throw new InvalidDataException("The binary save holds an array of an unknown kind."),
+
+            // The only array of arrays in a save; any other kind fails here.
+            _ => array.GetArray(typeof(bool[][])),
         };
         return elements.Cast<object?>();
     }

@@ -1,6 +1,8 @@
 namespace Tarvel.Saves;
 
-/// <summary>Saves a localized text as its term, without parameters. A text that no language changes is saved behind a mark.</summary>
+/// <summary>
+/// Saves a localized text as its term, without parameters. A text that no language changes is saved behind a mark.
+/// </summary>
 internal sealed class LocalizedTextConverter : RecordConverter<LocalizedText, LocalizedTextConverter.Record>
 {
     private const char LiteralMark = '=';

@@ -1,6 +1,9 @@
 namespace Tarvel.Saves;
 
-/// <summary>A saved herd. Tables are keyed by item name, the productivity bonus by influencer; each is null until first written.</summary>
+/// <summary>
+/// A saved herd. Tables are keyed by item name, the productivity bonus by influencer; each is null until first
+/// written.
+/// </summary>
 public sealed class AnimalStructureSaveData
 {
     public float productivity;
