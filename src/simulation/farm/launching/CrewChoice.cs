@@ -12,7 +12,8 @@ public sealed class CrewChoice
 
     /// <summary>0 when the operation's window lets the player choose no technique or no crew.</summary>
     public int Minimum =>
-        draft.Action is { HasTechniquesInfosBlock: true, HasEmployeesInfosBlock: true } && Technique is { NbEmployeeMax: > 0 } technique
+        draft.Action is { HasTechniquesInfosBlock: true, HasEmployeesInfosBlock: true }
+        && Technique is { NbEmployeeMax: > 0 } technique
             ? technique.NbEmployeeMin
             : 0;
 
@@ -51,7 +52,8 @@ public sealed class CrewChoice
         selected.AddRange(kept);
     }
 
-    private Employee? EmployeeOf(ActionCapacity capacity) => Team.Employees.FirstOrDefault(employee => employee.ActionCapacity == capacity);
+    private Employee? EmployeeOf(ActionCapacity capacity) =>
+        Team.Employees.FirstOrDefault(employee => employee.ActionCapacity == capacity);
 
     private EmployeeLoad PresentLoad(Employee employee)
     {

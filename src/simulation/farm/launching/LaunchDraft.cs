@@ -121,7 +121,8 @@ public sealed class LaunchDraft
             return false;
 
         IsLaunched = true;
-        Scene.Require<ActionWindowsManager>().ApplyActionToMultipleActionables(Places.Selected, Action, ItemFor, Crew.Selected, Technique);
+        Scene.Require<ActionWindowsManager>()
+            .ApplyActionToMultipleActionables(Places.Selected, Action, ItemFor, Crew.Selected, Technique);
         return true;
     }
 
@@ -139,7 +140,8 @@ public sealed class LaunchDraft
         var initial = Action.InitialTechnique;
         var buttons = Buttons;
         var isOffered = Action.HasTechnique(initial) && buttons.Any(button => button.buttonId == initial && button.isAvailable);
-        SetTechnique(isOffered || !Action.HasTechniquesInfosBlock ? initial : buttons.FirstOrDefault()?.buttonId ?? ActionOptions.NoTechnique);
+        var first = buttons.FirstOrDefault()?.buttonId ?? ActionOptions.NoTechnique;
+        SetTechnique(isOffered || !Action.HasTechniquesInfosBlock ? initial : first);
     }
 
     private void SetTechnique(int technique)

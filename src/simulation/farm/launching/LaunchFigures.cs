@@ -9,8 +9,6 @@ namespace Tarvel.Launching;
 /// <param name="IsWeekly">Whether cost, hours and food are those of one week, as for a building's running operations.</param>
 public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodRequired, int Duration, float Treasury, bool IsWeekly)
 {
-    private const string HedgesActionName = "Haies";
-
     public float TreasuryAfter => Treasury - Cost;
 
     /// <summary>An operation that earns gives its gain as its cost; its details list this row instead.</summary>
@@ -39,10 +37,8 @@ public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodReq
             return draft.Operation.ComputeCost(launch);
         if (draft.Operation is not { } operation || !action.HasTechnique(technique))
             return 0;
-        if (place is not Field field)
+        if (place is not Field field || operation is ActionAddHedges)
             return operation.ComputeCost(launch);
-        if (action.ActionName == HedgesActionName)
-            return launch.TechniqueCost * field.Hectares;
 
         return MathF.Round(action is { IsRepeatable: true, WeeklyAction: false }
             ? launch.TechniqueCost * field.Hectares * draft.Scene.Require<TurnHandler>().TurnLengthWeek

@@ -25,5 +25,7 @@ public sealed class TransformationChoice
 
     /// <summary>Takes a typed quantity: what is not a whole number is 0, and one too large is the whole stock.</summary>
     public void SetQuantity(string text) => SetQuantity(
-        BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed) ? int.CreateSaturating(typed) : 0);
+        BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed)
+            ? int.CreateSaturating(typed)
+            : 0);
 }

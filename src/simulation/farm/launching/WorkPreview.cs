@@ -1,6 +1,6 @@
 namespace Tarvel.Launching;
 
-/// <summary>The hours shown before a launch. Each employee's own skill counts here, whereas the charge goes by the first one's.</summary>
+/// <summary>The hours shown before a launch. Here each employee's own skill counts; the charge goes by the first one's.</summary>
 internal static class WorkPreview
 {
     /// <summary>Each one's share of the hours is multiplied by this for every employee beyond the first.</summary>
@@ -41,7 +41,8 @@ internal static class WorkPreview
         return weekly * (draft.Action.IsRepeatable ? 1 : draft.Action.GetTechnique(technique).Duration);
     }
 
-    private static int SkillIndex(LaunchDraft draft) => draft.Scene.Require<EmployeeManager>().GetSkillIndex(draft.Action.SkillRequired);
+    private static int SkillIndex(LaunchDraft draft) =>
+        draft.Scene.Require<EmployeeManager>().GetSkillIndex(draft.Action.SkillRequired);
 
     private static float WeeklyHours(LaunchDraft draft, Actionable place, int technique) =>
         place.ComputeWorkHours(draft.Action, technique, draft.Operation?.ComputeHoursFactor(draft.LaunchOn(place, technique)) ?? 1);

@@ -43,7 +43,6 @@ public sealed class AnimalProductionManager : Component, ISaveContributor, IInit
         }
 
         Turns.TurnStarted.AddListener(TurnPassed);
-        Turns.WeekPassed.AddListener(WeekPassed);
         isInitialized = true;
         UpdateRecord(saveFile);
     }
@@ -135,6 +134,9 @@ public sealed class AnimalProductionManager : Component, ISaveContributor, IInit
         }
     }
 
+    // Ahead of every operation's weekly step, so that a restored operation counts the same animals as one launched in play.
+    protected override void OnCreate() => Turns.WeekPassed.AddListener(WeekPassed);
+
     private void TurnPassed()
     {
         foreach (var (animal, herd) in AnimalsStructure)
@@ -178,8 +180,7 @@ public sealed class AnimalProductionManager : Component, ISaveContributor, IInit
         HerdHolding(itemName)?.GetAnimalGroupWithItemName(itemName) ?? MissItem<AnimalGroup>(itemName);
 
     private AnimalToSellGroup? Schedule(string itemName) =>
-        AnimalsStructure.Values.Select(herd => herd.GetAnimalToSellGroupWithItemName(itemName)).FirstOrDefault(found => found is not null)
-        ?? MissItem<AnimalToSellGroup>(itemName);
+        HerdHolding(itemName)?.GetAnimalToSellGroupWithItemName(itemName) ?? MissItem<AnimalToSellGroup>(itemName);
 
     private T? MissItem<T>(string itemName) where T : class =>
         Miss<T>($"Couldn't find animal archetype with this itemName : {itemName}");

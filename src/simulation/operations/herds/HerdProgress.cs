@@ -1,6 +1,6 @@
 namespace Tarvel.Herds;
 
-/// <summary>What a herd's save record has no room for, by item name, so that a loaded game yields the same batches and prices.</summary>
+/// <summary>What a herd's save record has no room for, by item name, so that a load changes no batch and no price.</summary>
 public sealed class HerdProgress
 {
     public Dictionary<string, int> weeksSinceProduction = [];

@@ -1,6 +1,6 @@
 namespace Tarvel.Livestock;
 
-/// <summary>Work that goes on until it is stopped: it keeps its crew busy, may be paid for monthly, and takes a step each week.</summary>
+/// <summary>Work that goes on until stopped: it keeps a crew busy, may be paid monthly, and takes a step each week.</summary>
 public abstract class RunningBuildingAction : BuildingAction
 {
     private const double WeeksPerMonth = 4.348333333333334;

@@ -6,7 +6,8 @@ public sealed class ActionShopSellProcess : ProcessingAction
     /// <summary>The operation of that sale.</summary>
     public required SOAction actionShopSellAnimal;
 
-    private ActionShopSellAnimal? Sale => Owner.GetAll<ActionShopSellAnimal>().FirstOrDefault(sale => sale.Action == actionShopSellAnimal);
+    private ActionShopSellAnimal? Sale =>
+        Owner.GetAll<ActionShopSellAnimal>().FirstOrDefault(sale => sale.Action == actionShopSellAnimal);
 
     public override float ComputeCost(Launch launch) =>
         Sale is { } sale ? sale.ComputeCost(Launch.Preview(sale.Action, launch.Actionable, sale.TechniqueChosen)) : 0;

@@ -1,6 +1,6 @@
 namespace Tarvel.Livestock;
 
-/// <summary>The lambing. A technique's quantity is the share of the ewes that lamb; each source group receives all the lambs.</summary>
+/// <summary>The lambing. A technique's quantity is the share of the ewes that lamb; each source group gets every lamb.</summary>
 public sealed class ActionSheepfoldLambing : SeasonalBuildingAction
 {
     protected override void CarryOut(Launch launch)
