@@ -1,6 +1,6 @@
 namespace Tarvel.Buildings;
 
-/// <summary>A farm building: its purchase, its upgrades and the operations that it offers. Each change raises <c>onChange</c>.</summary>
+/// <summary>A farm building: its purchase, its upgrades and the operations that it offers.</summary>
 public sealed class Building : Actionable
 {
     /// <summary>What stands on the plot before any works; <see cref="BuildingModels"/> gives what stands there now.</summary>

@@ -8,15 +8,16 @@ internal static class BuildingLint
         var upgrades = building.BuildingUpgrades;
         foreach (var works in building.AllWorks)
         {
-            string subject = works == building.BuildingPurchase ? $"the purchase of {building.Name}" : $"{building.Name}'s {works.Name}";
+            string subject = $"{building.Name}'s {(works == building.BuildingPurchase ? "purchase" : works.Name)}";
             report.Require(works.Cost >= 0 && works.Duration >= 0, $"{subject} has a negative cost or duration");
             foreach (int index in works.PrerequisiteUpgrades.Concat(works.UpgradedBuildingDependingOnUpgrades.Keys))
                 report.Require(index >= 0 && index < upgrades.Count, $"{subject} refers to upgrade {index}, which does not exist");
         }
 
         HashSet<int> reachable = [];
+        bool IsWithinReach(int index) => reachable.IsSupersetOf(upgrades[index].PrerequisiteUpgrades);
         for (int pass = 0; pass < upgrades.Count; pass++)
-            reachable.UnionWith([.. Enumerable.Range(0, upgrades.Count).Where(i => reachable.IsSupersetOf(upgrades[i].PrerequisiteUpgrades))]);
+            reachable.UnionWith([.. Enumerable.Range(0, upgrades.Count).Where(IsWithinReach)]);
         report.Require(reachable.Count == upgrades.Count, $"{building.Name} has an upgrade whose prerequisites can never be met");
     }
 
@@ -40,7 +41,7 @@ internal static class BuildingLint
                 report.Require(!(isRepeated && action is { IsMandatory: true, IsRepeatable: true }),
                     $"{action.Name} is mandatory on several buildings but can only run on one");
                 foreach (var before in (action as SOPrecisePeriodicAction)?.ActionsToDoBeforeMonths.Keys.ToArray() ?? [])
-                    report.Require(kind.ListActions.ContainsKey(before), $"{action.Name} waits for {before.Name}, which its building lacks");
+                    report.Require(kind.ListActions.ContainsKey(before), $"{action.Name} waits for the absent {before.Name}");
             }
         }
 

@@ -60,11 +60,12 @@ internal sealed class BuildingSchedule(Building building)
 
     public void Load(BuildingSaveData record, IEnumerable<SOAction> actions)
     {
+        var (dates, counts) = (record.periodicActionActivationDate, record.precisePeriodicActionNumberDone);
         foreach (var action in actions)
         {
-            if (action is SOPeriodicAction periodic && record.periodicActionActivationDate.TryGetValue(action.Name, out var date))
+            if (action is SOPeriodicAction periodic && dates.TryGetValue(action.Name, out var date))
                 periodicActionActivationDate[periodic] = date;
-            if (action is SOPrecisePeriodicAction precise && record.precisePeriodicActionNumberDone.TryGetValue(action.Name, out int count))
+            if (action is SOPrecisePeriodicAction precise && counts.TryGetValue(action.Name, out int count))
                 SetCount(precise, count);
         }
     }

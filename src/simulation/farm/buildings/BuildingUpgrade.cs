@@ -31,7 +31,7 @@ public sealed class BuildingUpgrade
     public LocalizedText LocalizedTooltip { get; init; } = "";
     public PlacedModel? UpgradedBuilding { get; init; }
 
-    /// <summary>By index of another upgrade: the model that replaces <see cref="UpgradedBuilding"/> once that one is done too.</summary>
+    /// <summary>By index of another upgrade: the finished model to show instead once that one is done too.</summary>
     public OrderedDictionary<int, PlacedModel> UpgradedBuildingDependingOnUpgrades { get; init; } = [];
 
     /// <summary>Indices of the building's upgrades that must be done first.</summary>

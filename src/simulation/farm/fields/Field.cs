@@ -79,7 +79,8 @@ public sealed class Field : Actionable
         if (startsUpkeep && Manager.refActionMaintainTrees is { } upkeep)
             StartRoutine(DelayedAction(upkeep, null, null, upkeep.InitialTechnique));
 
-        isInitializing = false;
+        // First among the listeners, so that the others see the new offer whatever changed, its ownership too.
+        onChange.AddListener(UpdateOffer);
         UpdateOffer();
     }
 
@@ -95,11 +96,7 @@ public sealed class Field : Actionable
         UpdateTimeDependantActions();
     }
 
-    public void ApplyChanges()
-    {
-        UpdateOffer();
-        Changed();
-    }
+    public void ApplyChanges() => Changed();
 
     public override void Refresh() => ApplyChanges();
 
@@ -135,7 +132,11 @@ public sealed class Field : Actionable
     }
 
     public void AddActionToFieldHistory(Launch launch, SOSeed? seed) => History.Entries.Add(new(
-        launch.Action.ActionName, seed?.ItemName ?? "", launch.Technique.TechniqueName, seed?.LocalizedItemName ?? "", Clock.CurrentDate));
+        launch.Action.ActionName,
+        seed?.ItemName ?? "",
+        launch.Technique.TechniqueName,
+        seed?.LocalizedItemName ?? "",
+        Clock.CurrentDate));
 
     public void Grow(float weeks)
     {

@@ -118,8 +118,8 @@ public abstract class ActionableManager : Component, IInitializationTestable
     /// <summary>An operation without techniques that only opens a panel of information is never computed.</summary>
     protected void RequireComponents(IEnumerable<SOAction> offered, ContentReport report)
     {
-        var computed = offered.Where(action => action.DoesComputeAction && !(action.HasInfosInfosBlock && action.ActionTechniques is []));
-        foreach (var action in computed)
+        static bool OnlyInforms(SOAction action) => action is { HasInfosInfosBlock: true, ActionTechniques: [] };
+        foreach (var action in offered.Where(action => action.DoesComputeAction && !OnlyInforms(action)))
             report.Require(GetAActionFromSOAction(action) is not null, $"the operation {action.Name} has no component on {Name}");
     }
 

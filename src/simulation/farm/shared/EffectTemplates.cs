@@ -13,7 +13,8 @@ internal static class EffectTemplates
 
     public static float SecondParameterOrZero(this SOInterconnectedItem effect, ILogger log)
     {
-        if (float.TryParse(effect.GetValueArray().ElementAtOrDefault(1), NumberStyles.Any, CultureInfo.InvariantCulture, out float number))
+        string? text = effect.GetValueArray().ElementAtOrDefault(1);
+        if (float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out float number))
             return number;
 
         log.Error($"SOInterconnectedItem {effect.Label} has a misconfigured value, not reprensenting a float. Defaulting to 0f.");

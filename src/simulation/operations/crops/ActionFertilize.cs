@@ -1,6 +1,6 @@
 namespace Tarvel.Crops;
 
-/// <summary>Spreads fertiliser, the farm's own first and bought fertiliser for the rest. The technique's cost scales the bill.</summary>
+/// <summary>Spreads fertiliser, the farm's own first, then bought. The technique's cost scales the bill.</summary>
 public abstract class ActionFertilize : AAction
 {
     public float autoproducedFertilizerPricePerKg = 0.01f;
@@ -20,8 +20,8 @@ public abstract class ActionFertilize : AAction
         List<SOInterconnectedItem> effects = [.. launch.Technique.TechniqueEffects];
         if (energyConsumption is not null)
         {
-            float energy = hectares * energyConsumption.SecondParameterOrZero(Log);
-            effects.Add(energyConsumption.WithParameters(energyConsumption.GetValueArray()[0], itemsToUse.Count > 0 ? energy : -energy));
+            float energy = (itemsToUse.Count > 0 ? hectares : -hectares) * energyConsumption.SecondParameterOrZero(Log);
+            effects.Add(energyConsumption.WithParameters(energyConsumption.GetValueArray()[0], energy));
         }
 
         foreach (var (stack, units) in itemsToUse)

@@ -60,6 +60,7 @@ public sealed class ActionHarvest : FieldOperation
         if (Market.AddItemInventory(product, quantity) is not { } stack)
             return;
 
-        Market.InventoryHistory.Add(new(stack, Market.GetItemSellingPrice(product), Clock.CurrentDate, InventoryEntryType.Harvest, quantity));
+        float unitPrice = Market.GetItemSellingPrice(product);
+        Market.InventoryHistory.Add(new(stack, unitPrice, Clock.CurrentDate, InventoryEntryType.Harvest, quantity));
     }
 }

@@ -10,7 +10,8 @@ public sealed class ActionPermanentPastureFeed : ActionFertilize
 
     public float boughtFertilizerPricePerKg = 1;
 
-    public override float GetFertilizerAmountToUse(Launch launch) => launch.TechniqueQuantity * fertilizerQuantityPerHa * pastureHectares;
+    public override float GetFertilizerAmountToUse(Launch launch) =>
+        launch.TechniqueQuantity * fertilizerQuantityPerHa * pastureHectares;
 
     public override float ComputeHoursFactor(Launch launch) => pastureHectares;
 

@@ -67,8 +67,8 @@ public static class BuildingChanges
     }
 
     private static List<BuildingUpgrade> Upgrades(BuildingsManager manager, string buildingName, string? upgradeName) =>
-        manager.GetBuildingFromString(buildingName)?.BuildingUpgrades.FindAll(upgrade => upgradeName is null || upgrade.Name == upgradeName)
-        ?? [];
+        manager.GetBuildingFromString(buildingName)?.BuildingUpgrades
+            .FindAll(upgrade => upgradeName is null || upgrade.Name == upgradeName) ?? [];
 
     private static BuildingUpgrade? Purchase(BuildingsManager manager, string buildingName)
     {

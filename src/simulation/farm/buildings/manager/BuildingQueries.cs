@@ -30,12 +30,15 @@ public static class BuildingQueries
         public bool IsBuildingUpgradedDone(string buildingName, string upgradeName) =>
             UpgradesOf(manager, buildingName).FirstOrDefault(upgrade => upgrade.Name == upgradeName) is { IsDone: true };
 
-        public bool IsBuildingFullyUpgraded(string buildingName) => UpgradesOf(manager, buildingName).All(upgrade => upgrade.IsObtained);
+        public bool IsBuildingFullyUpgraded(string buildingName) =>
+            UpgradesOf(manager, buildingName).All(upgrade => upgrade.IsObtained);
 
         /// <summary>The upgrades of all buildings whose name is the text or, when not strict, contains it.</summary>
         public IEnumerable<BuildingUpgrade> UpgradesMatching(string upgradeName, bool strictMatching) => manager.Buildings
             .SelectMany(building => building.BuildingUpgrades)
-            .Where(upgrade => strictMatching ? upgrade.Name == upgradeName : upgrade.Name.Contains(upgradeName, StringComparison.Ordinal));
+            .Where(upgrade => strictMatching
+                ? upgrade.Name == upgradeName
+                : upgrade.Name.Contains(upgradeName, StringComparison.Ordinal));
 
         public bool AreAllUpgradesBought(string upgradeName, bool strictMatching) =>
             manager.UpgradesMatching(upgradeName, strictMatching).All(upgrade => upgrade.IsObtained);
@@ -61,7 +64,8 @@ public static class BuildingQueries
             return action is not null && manager.GetAActionFromSOAction(action) is { IsDone: true };
         }
 
-        public int GetNumberOfHedgesInstalled() => manager.Actions.Count(action => action is ActionPermanentPastureHedges { IsDone: true });
+        public int GetNumberOfHedgesInstalled() =>
+            manager.Actions.Count(action => action is ActionPermanentPastureHedges { IsDone: true });
 
         public int GetNumberOfCorveredCropInstalled() => manager.Actions.Count(action => action is ActionCoverCrop { IsDone: true });
 

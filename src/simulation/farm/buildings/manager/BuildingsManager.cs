@@ -42,7 +42,8 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
         CollectBuildings();
     }
 
-    public void Initialize(SceneObject globalActionableManager, SaveFile saveFile, Func<SOInterconnectedItem, bool> check, int startYear)
+    public void Initialize(
+        SceneObject globalActionableManager, SaveFile saveFile, Func<SOInterconnectedItem, bool> check, int startYear)
     {
         globalActionableManager.AddChild(Owner);
         CompleteConfiguration();
@@ -85,7 +86,8 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
         foreach (var building in Buildings)
         {
             building.NeededActionList = building.IsInService ? UnstaffedActions(building) : null;
-            bool isInNeed = building.NeededActionList is not null || (building.IsInService && !building.CheckMandatoryActionsAssigned());
+            bool isInNeed = building.NeededActionList is not null
+                || (building.IsInService && !building.CheckMandatoryActionsAssigned());
             building.NeedActionToggle(isInNeed);
             if (isInNeed)
                 lastInNeed = building;

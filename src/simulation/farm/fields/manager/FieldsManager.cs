@@ -73,7 +73,6 @@ public sealed class FieldsManager : ActionableManager, ISaveContributor
             field.onFieldEvent.AddListener(ExecuteActionField);
             field.onUpdateEffects.AddListener(onFieldUpdateEffects.Invoke);
             field.onChange.AddListener(CheckMandatoryFieldsActions);
-            field.onActionableAcquired.AddListener(field.ApplyChanges);
         }
 
         fieldsAvailableCount = this.GetFieldCount();
