@@ -72,6 +72,7 @@ public sealed class SOScenarioGlobalParameters : Asset, IInitializationTestable
         report.Require(
             refMinTemperaturePerMonthArray.Length == TemperatureCount && refMaxTemperaturePerMonthArray.Length == TemperatureCount,
             "temperatures are given for twelve months, then the year");
+        WorkLint.Check(this, report);
 
         var catalogue = scenarioItems.listItems.Select(item => item.ItemArchetype).ToHashSet();
         foreach (var item in playersInventoryAtStartup.listItems.Concat(availableMarketItemsAtStartup.listItems))

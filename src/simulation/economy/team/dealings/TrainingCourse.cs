@@ -47,7 +47,8 @@ public sealed class TrainingCourse
 
         var cost = Cost;
         team.Training(Employee, skillIndex, Hours);
-        finance.Book(-cost, new FinanceInfo(FinanceCategory.HUMAN_RESOURCES, FinanceSubCategory.EMPLOYEES, FinanceActionCategory.FORMATIONS));
+        finance.Book(-cost, new FinanceInfo(
+            FinanceCategory.HUMAN_RESOURCES, FinanceSubCategory.EMPLOYEES, FinanceActionCategory.FORMATIONS));
         Hours = 0;
         return true;
     }

@@ -155,7 +155,7 @@ public sealed class Employee : Component, IInitializationTestable
 
     /// <summary>Keeps one entry for each skill of the scenario, however many the template or the save gives.</summary>
     internal void SetXP(int[] skillXPs) =>
-        ActionCapacity.SkillsXP = [.. Enumerable.Range(0, ActionCapacity.ScenarioSkills.Length).Select(i => skillXPs.ElementAtOrDefault(i))];
+        ActionCapacity.SkillsXP = [.. ActionCapacity.ScenarioSkills.Skills.Select((_, i) => skillXPs.ElementAtOrDefault(i))];
 
     internal void StartContract(int contractDuration)
     {

@@ -46,9 +46,10 @@ public sealed class FinanceCapacity : Component
             Pay(addedPay, recurrent: false);
     }
 
-    private FinanceOperation Pay(int amount, bool recurrent) => Finance.MakeFinanceOperation(new FinanceOperation(-amount, recurrent, 1)
-    {
-        FinanceType = FinanceType.Salaries,
-        FinanceInfo = Owner.Get<Employee>()!.PayLabel(),
-    });
+    private FinanceOperation Pay(int amount, bool recurrent) =>
+        Finance.MakeFinanceOperation(new FinanceOperation(-amount, recurrent, 1)
+        {
+            FinanceType = FinanceType.Salaries,
+            FinanceInfo = Owner.Get<Employee>()!.PayLabel(),
+        });
 }

@@ -16,15 +16,7 @@ public sealed class ScenarioSkills : Asset, IInitializationTestable
 
     public bool IsDisplayed(int index) => index >= SkillsDisplayed.Length || SkillsDisplayed[index];
 
-    public void Initialization(ScenarioSkills other)
-    {
-        Skills = [.. other.Skills];
-        WorkloadReductionWithOneSkillLevel = other.WorkloadReductionWithOneSkillLevel;
-    }
-
     public void AddSkills(IEnumerable<Skill> skillsToAdd) => Skills = [.. Skills, .. skillsToAdd];
-
-    public void SetSkillsDiplayed(bool[] displayed) => SkillsDisplayed = displayed;
 
     /// <summary>-1 for no skill, and for one that the scenario does not have.</summary>
     public int GetSkillIndex(Skill? skill) => Array.IndexOf(Skills, skill);

@@ -90,7 +90,8 @@ public sealed class EmployeeManager : Component, ISaveContributor
 
         foreach (var (index, template) in scenarioEmployees.Index())
         {
-            if (template.Owner.Get<EmployeeToRecruit>() is not null && !currentEmployees.Exists(member => member.TemplateIndex == index))
+            var isMember = currentEmployees.Exists(member => member.TemplateIndex == index);
+            if (!isMember && template.Owner.Get<EmployeeToRecruit>() is not null)
                 CreateEmployee(index);
         }
     }
@@ -149,7 +150,8 @@ public sealed class EmployeeManager : Component, ISaveContributor
         if (!currentEmployees.Contains(employee))
             return;
 
-        employee.RenewContract(contractType == ContractType.Temporary ? contractDurationForAnInternRenewal : 0, contractType, salary, morale);
+        var months = contractType == ContractType.Temporary ? contractDurationForAnInternRenewal : 0;
+        employee.RenewContract(months, contractType, salary, morale);
         onEmployeeRenewalContractAccepted.Invoke();
     }
 

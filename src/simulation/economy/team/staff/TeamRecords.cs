@@ -91,6 +91,7 @@ internal sealed class TeamRecords(EmployeeManager team)
     }
 
     /// <summary>An employee's record says neither where an assignment runs nor who shares it.</summary>
-    private static IEnumerable<EmployeeAction> UnplacedAssignments(EmployeeSaveData record) => (record.actions ?? []).Select(saved =>
-        new EmployeeAction(false, saved.SkillIndex, saved.HoursPerWeek, saved.WeeksLeft, saved.BasicHoursPerWeek, saved.ActionName, null, 0));
+    private static IEnumerable<EmployeeAction> UnplacedAssignments(EmployeeSaveData record) =>
+        (record.actions ?? []).Select(saved => new EmployeeAction(
+            false, saved.SkillIndex, saved.HoursPerWeek, saved.WeeksLeft, saved.BasicHoursPerWeek, saved.ActionName, null, 0));
 }

@@ -1,6 +1,6 @@
 namespace Tarvel.Actions;
 
-/// <summary>The registry over the fields and the buildings: finds places and operations by name, and saves what runs on them.</summary>
+/// <summary>Finds fields, buildings and operations by name, and saves what runs on them.</summary>
 public sealed class GlobalActionableManagers : Component, ISaveContributor
 {
     private readonly OrderedDictionary<string, float> globalWorkloads = [];
@@ -42,7 +42,8 @@ public sealed class GlobalActionableManagers : Component, ISaveContributor
         var carried = new OperationsCarryOver { globalWorkloads = new(globalWorkloads) };
         foreach (var action in Operations.OfType<SOPrecisePeriodicAction>().Where(action => action.yearsToSkip != 0))
             carried.periodsPassedAtStart[action.Name] = action.PeriodsPassedAtStart;
-        new RunningOperationRecords(this).Write(saveFile, carried, [.. FieldsManager.ActionContextList, .. BuildingsManager.ActionContextList]);
+        List<ActionContext> contexts = [.. FieldsManager.ActionContextList, .. BuildingsManager.ActionContextList];
+        new RunningOperationRecords(this).Write(saveFile, carried, contexts);
         saveFile.carriedOver.operations = carried.IsEmpty() ? null : carried;
     }
 
@@ -127,6 +128,13 @@ public sealed class GlobalActionableManagers : Component, ISaveContributor
         if (reportedMissing.Add($"{kind} {name}"))
             Log.Warning($"Saved {kind} no longer exists : {name}");
         return null;
+    }
+
+    protected override void OnCreate()
+    {
+        var ending = Scene.Find<VictoryDefeatManager>();
+        ending?.onPlayVictoryCutScene.AddListener(() => HighlightAllActionables(false));
+        ending?.onPlayDefeatCutScene.AddListener(() => HighlightAllActionables(false));
     }
 
     private void RemoveEmployeeFromRepeatableActions(Employee employee)

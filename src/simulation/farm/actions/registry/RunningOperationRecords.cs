@@ -14,7 +14,8 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
         var running = contexts.FindAll(context => context.Action.IsRunningOn(context.Actionable));
         carried.payments = running.ConvertAll(context => finance.PositionOf(context.Action.PaymentOn(context.Actionable)));
         saveFile.actionContexts = running.ConvertAll(context => new ActionContextSaveData(
-            context.ActionParameters.Name, context.Actionable.Name, [.. context.EmployeesList.Select(employee => staff.IndexOf(employee))],
+            context.ActionParameters.Name, context.Actionable.Name,
+            [.. context.EmployeesList.Select(employee => staff.IndexOf(employee))],
             context.Launch.Item?.ItemArchetype.Id ?? "", context.Launch.TechniqueIndex));
     }
 
@@ -60,7 +61,8 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
 
         var staff = Staff;
         var crew = (saved.employeesIndexes ?? []).Distinct().Select(index => staff.ElementAtOrDefault(index)).OfType<ActionCapacity>();
-        return new ActionContext(component, new Launch(action, actionable, new ActionOptions(Item(saved), saved.techniqueChosen), [.. crew]));
+        var options = new ActionOptions(Item(saved), saved.techniqueChosen);
+        return new ActionContext(component, new Launch(action, actionable, options, [.. crew]));
     }
 
     private InventoryItem? Item(ActionContextSaveData saved)

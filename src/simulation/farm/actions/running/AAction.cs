@@ -147,8 +147,8 @@ public abstract class AAction : Component, IInitializationTestable
     protected void TakeFromInventoryCompute(InventoryItem item) => Market.TakeFromInventory(item, item.Quantity);
 
     /// <summary>Books a one-off amount, negative for a cost.</summary>
-    protected FinanceOperation Book(
-        Launch launch, float amount, FinanceCategory category = FinanceCategory.BUILDING, FinanceType type = FinanceType.DefaultType) =>
+    protected FinanceOperation Book(Launch launch, float amount,
+        FinanceCategory category = FinanceCategory.BUILDING, FinanceType type = FinanceType.DefaultType) =>
         Finance.Book(amount, launch.Label(category), type);
 
     /// <summary>Books an amount that is paid each month until the operation stops; negative for a cost, nothing for 0.</summary>
@@ -157,7 +157,8 @@ public abstract class AAction : Component, IInitializationTestable
         if (amount == 0 || !running.TryGetValue(launch.Actionable, out var run))
             return;
 
-        run.Payment = new FinanceOperation(amount, true, 1) { FinanceInfo = launch.Label(FinanceCategory.BUILDING), FinanceType = type };
+        var label = launch.Label(FinanceCategory.BUILDING);
+        run.Payment = new FinanceOperation(amount, true, 1) { FinanceInfo = label, FinanceType = type };
         Finance.MakeFinanceOperation(run.Payment);
     }
 

@@ -39,20 +39,20 @@ public sealed class ActionWindowsManager : Component
         window.Show(action, actionable, [.. Team.Employees.Select(employee => employee.ActionCapacity)],
             TechniqueButtons.For(action, actionable));
 
-        var registry = Scene.Require<GlobalActionableManagers>();
-        if (registry.IsRepeatableActionAlreadyAssigned(action, actionable) && registry.GetActionContext(action, actionable) is { } context)
+        var context = Scene.Require<GlobalActionableManagers>().GetActionContext(action, actionable);
+        if (context is not null && context.Action.IsRunningOn(actionable))
             window.InitAlreadyConfiguredRepeatableAction(context);
 
         // A window that is opened again without having been closed must not launch twice.
         window.RemoveOnAssignmentValidatedListener();
-        window.AddOnAssignmentValidatedListener((_, item, employees, technique) => Launch(actionable, action, item, employees, technique));
+        window.AddOnAssignmentValidatedListener(ActionAssignedValidated);
     }
 
-    /// <summary>Launches on the current selection.</summary>
+    /// <summary>Launches where the window was opened. A relaunch stops what ran there, which frees the former crew.</summary>
     public void ActionAssignedValidated(SOAction action, InventoryItem? item, IReadOnlyList<ActionCapacity> employees, int technique)
     {
-        if (CurrentSelected is { } actionable)
-            Launch(actionable, action, item, employees, technique);
+        if (CurrentAction is var (_, actionable))
+            ApplyActionToMultipleActionables([actionable], action, _ => item, employees, technique);
     }
 
     /// <summary>Launches on several fields at once; each takes the item that <paramref name="itemFor"/> gives for it.</summary>
@@ -73,8 +73,4 @@ public sealed class ActionWindowsManager : Component
             action.ActionTechniques[technique].ChangeTechniqueAvailabity(availability);
         ActionWindow?.FindAndUpdateTechniqueButtonAvailability(action, technique, availability);
     }
-
-    // Employees who are no longer chosen need no care here: a relaunch stops the running operation, which frees its crew.
-    private void Launch(Actionable actionable, SOAction action, InventoryItem? item, IReadOnlyList<ActionCapacity> employees, int technique) =>
-        ApplyActionToMultipleActionables([actionable], action, _ => item, employees, technique);
 }

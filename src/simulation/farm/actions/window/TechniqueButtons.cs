@@ -35,7 +35,8 @@ public static class TechniqueButtons
         {
             var technique = action.ActionTechniques[index];
             var isAvailable = technique.Unlocked && action.IsInventoryItemRequirementMet(index, inventory);
-            return new(isAvailable, false, technique.TechniqueName, technique.LocalizedTechniqueName, technique.LocalizedTooltip, index);
+            return new(isAvailable, false, technique.TechniqueName, technique.LocalizedTechniqueName,
+                technique.LocalizedTooltip, index);
         }
     }
 }

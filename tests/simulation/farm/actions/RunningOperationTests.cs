@@ -1,0 +1,117 @@
+using Tarvel.Tests.Team;
+
+namespace Tarvel.Tests.Actions;
+
+public sealed class RunningOperationTests
+{
+    [Fact]
+    public void The_end_of_its_window_ends_the_work_the_payment_the_assignment_and_the_notices()
+    {
+        using var farm = new TinyFarm();
+        var emma = farm.Hire("Emma");
+        var notices = 0;
+        farm.Registry().AddListenerToAActions((operation, _) => notices += operation == "Repair" ? 1 : 0);
+        farm.Start("Repair", "Workshop", 1, emma);
+
+        farm.NextTurn(2);
+        Assert.Null(farm.Context("Repair", "Workshop"));
+        Assert.Empty(emma.Assignments("Repair"));
+
+        farm.NextTurn(2);
+        Assert.Equal((4 + 1, 1), (farm.Stock("Barley"), notices));
+        Assert.Equal(new DateTime(2025, 3, 1), Assert.Single(farm.Bookings("Repair")).EndDate);
+        Assert.Equal(1, farm.Place("Workshop").GetPrecisePeriodicActionNbDone((SOPrecisePeriodicAction)farm.Operation("Repair")));
+    }
+
+    [Fact]
+    public void An_operation_that_overworks_its_crew_as_it_starts_leaves_nothing_running()
+    {
+        using var farm = new TinyFarm();
+        var emma = farm.Hire("Emma");
+        emma.ActionCapacity.AddWorkHours(emma.HoursPerTurn * 1.49f);
+
+        farm.Start("Repair", "Workshop", 1, emma);
+        farm.NextTurn();
+
+        Assert.Null(farm.Context("Repair", "Workshop"));
+        Assert.Equal((0, 0f), (farm.Stock("Barley"), farm.Bookings("Repair").Sum(paid => paid.IncomePerceived)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loaded_operation_goes_on_once_and_a_relaunch_ends_its_payment(bool hasCarryOver)
+    {
+        using var farm = new TinyFarm();
+        farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+
+        farm.SaveAndLoad(record => record.carriedOver = hasCarryOver ? record.carriedOver : new CarriedOver());
+        Assert.Equal(2, Assert.Single(farm.Member("Emma").Assignments("Repair")).HoursPerWeek);
+        farm.NextTurn();
+        Assert.Equal(4, farm.Stock("Barley"));
+
+        farm.Start("Repair", "Workshop", 0, farm.Member("Alice"));
+        Assert.Equal(farm.Clock.CurrentDate, Assert.Single(farm.Bookings("Repair")).EndDate);
+        Assert.Empty(farm.Member("Emma").Assignments("Repair"));
+    }
+
+    [Fact]
+    public void A_load_keeps_each_assignment_with_its_place_its_weeks_and_its_sharing()
+    {
+        using var farm = new TinyFarm();
+        var (chloe, emma) = (farm.Hire("Chloe"), farm.Hire("Emma"));
+        farm.Start("Repair", "Workshop", 1, emma);
+        farm.NextTurn();
+        farm.Start("StaleSeedBed", "North", 0, chloe, emma);
+        farm.Start("StaleSeedBed", "South", 0, emma);
+        farm.Registry().SetWorkloadFactorOnAll("Rain", 0.5f);
+        farm.Place("South").ModifyActionWorkload(farm.Operation("Sow"), 0.25f);
+        var before = Describe(emma);
+
+        farm.SaveAndLoad();
+
+        emma = farm.Member("Emma");
+        Assert.Equal(before, Describe(emma));
+        Assert.Same(farm.Member("Chloe").Assignments("StaleSeedBed")[0], emma.Assignments("StaleSeedBed")[0]);
+        Assert.Same(farm.Place("South"), farm.Registry().GetActionableOf(emma.Assignments("StaleSeedBed")[1]));
+        Assert.Equal(1.75f, farm.Place("South").GetWorkloadFactor(farm.Operation("Sow")));
+
+        static List<(string?, float, float)> Describe(Employee employee) =>
+            employee.ActionCapacity.EmployeeActions.ConvertAll(held => (held.ActionableId, held.HoursPerWeek, held.NbWeekLeft));
+    }
+
+    [Fact]
+    public void A_departure_stops_the_leavers_operations_and_the_save_follows()
+    {
+        using var farm = new TinyFarm();
+        var (chloe, emma) = (farm.Hire("Chloe"), farm.Hire("Emma"));
+        farm.Start("TendGarden", "Garden", 0, chloe);
+        farm.Start("Repair", "Workshop", 1, emma);
+
+        farm.Staff().FireEmployee(chloe, dismissal: false);
+        Assert.Empty(chloe.Assignments("TendGarden"));
+        farm.SaveAndLoad();
+
+        Assert.Null(farm.Context("TendGarden", "Garden"));
+        Assert.Equal([farm.Member("Emma").ActionCapacity], farm.Context("Repair", "Workshop")!.EmployeesList);
+    }
+
+    [Theory]
+    [InlineData("Gone", "Workshop")]
+    [InlineData("Repair", "Gone")]
+    public void A_saved_operation_that_no_longer_exists_is_dropped_with_its_payment(string operation, string place)
+    {
+        using var farm = new TinyFarm();
+        farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+
+        farm.SaveAndLoad(record =>
+        {
+            var saved = record.actionContexts.Single(context => context.actionName == "Repair");
+            (saved.actionName, saved.actionableName) = (operation, place);
+        });
+
+        Assert.Single(farm.Log.Warnings, line => line.Contains("Gone"));
+        Assert.Empty(farm.Member("Emma").Assignments("Repair"));
+        Assert.Equal(farm.Clock.CurrentDate, Assert.Single(farm.Bookings("Repair")).EndDate);
+    }
+}
