@@ -157,7 +157,7 @@ public sealed class ScenarioManager : Component
             Save.gameID = App.Device.NewIdentifier().ToString();
         Loader.GameID = Save.gameID;
         if (EnableKPISurvey && !string.IsNullOrEmpty(Save.gameID))
-            Get<PlaySessionRecorder>().Open(Save, character.Name);
+            Get<PlaySessionRecorder>().Open(Save, character.Employee.EmployeeName);
 
         if (!Save.isNewGame)
             return;
