@@ -40,8 +40,9 @@ public sealed class LayoutBox(Widget widget)
         size = Vector2.Clamp(size - sizing.Margin.Total, sizing.Min, sizing.Max);
 
         var spare = new Vector2(slot.Width, slot.Height) - sizing.Margin.Total - size;
-        var corner = new Vector2(slot.Left + anchor.X.Lead(spare.X), slot.Top + anchor.Y.Lead(spare.Y)) + sizing.Margin.Corner;
-        Arrange(Vector2.Round(corner), Vector2.Round(corner + size) - Vector2.Round(corner));
+        var lead = new Vector2(Lead(anchor.X, spare.X, sizing.Width), Lead(anchor.Y, spare.Y, sizing.Height));
+        var corner = (Vector2)slot.Location + lead + sizing.Margin.Corner;
+        Arrange(Snap(corner), Snap(corner + size) - Snap(corner));
     }
 
     public void Invalidate()
@@ -53,6 +54,13 @@ public sealed class LayoutBox(Widget widget)
             above.Layout.arranged = false;
         }
     }
+
+    // Halves always go the same way, or a box that starts on one would gain or lose a unit.
+    private static Vector2 Snap(Vector2 point) => new(MathF.Floor(point.X + .501f), MathF.Floor(point.Y + .501f));
+
+    // What would stretch but is held by its maximum stays in the middle.
+    private static float Lead(Align align, float spare, float? fixedSize) =>
+        align == Align.Stretch && fixedSize is null && spare > 0 ? spare / 2 : align.Lead(spare);
 
     private Vector2 Compute(float room)
     {

@@ -1,0 +1,32 @@
+using System.Collections.Frozen;
+
+namespace Tarvel.Art;
+
+/// <summary>Every picture that content and windows can name. To add one, write its method and list it in its file's <c>All</c>.</summary>
+public static class Pictures
+{
+    /// <summary>"Face12" is the portrait that seed 12 gives.</summary>
+    private const string SeededFace = "Face";
+
+    public static IReadOnlyList<Sketch> All { get; } =
+    [
+        .. CropPictures.All,
+        .. FarmPictures.All,
+        .. MenuPictures.All,
+        .. Illustrations.All,
+        .. Cast.All,
+        Logo.Sketch,
+    ];
+
+    private static readonly FrozenDictionary<string, Sketch> ByName = All.ToDictionary(sketch => sketch.Name).ToFrozenDictionary();
+
+    private static readonly Memo<string, Sketch> Unlisted = new(name =>
+        name.StartsWith(SeededFace, StringComparison.Ordinal) && int.TryParse(name[SeededFace.Length..], CultureInfo.InvariantCulture, out int seed)
+            ? Sketch.Person(Face.FromSeed(seed), name)
+            : new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
+
+    public static bool Has(PictureName name) => !Get(name).IsMissing;
+
+    /// <summary>An unknown name, as an old save may hold, gives a sprout; the layout audit reports it.</summary>
+    public static Sketch Get(PictureName name) => ByName.GetValueOrDefault(name.ToString()) ?? Unlisted[name.ToString()];
+}

@@ -1,0 +1,43 @@
+namespace Tarvel.Presentation;
+
+/// <summary>Shows the shared tooltip for one widget, while the pointer is over it or from one tap to the next.</summary>
+public sealed class TooltipActivator
+{
+    public TooltipActivator(Widget subject, Func<LocalizedText> text, bool showTooltipOnTap = false)
+    {
+        (Subject, TooltipText) = (subject, text);
+        if (showTooltipOnTap)
+            subject.OnClick(ClickTooltip).Pointer.Pressed.AddListener(_ => Panel?.Keep(this));
+        else
+            subject.OnHover(EnableTooltip, DisableTooltip);
+    }
+
+    public Widget Subject { get; }
+
+    /// <summary>Asked at each showing. An empty text shows nothing, unless there is a title.</summary>
+    public Func<LocalizedText> TooltipText { get; set; }
+
+    public LocalizedText Title { get; set; }
+
+    public bool IsTooltipEnabled { get; set; } = true;
+
+    public bool Active => Panel?.CurrentTooltipActivator == this;
+
+    private Tooltip? Panel => Subject.Canvas?.Scene.Find<Tooltip>();
+
+    public void EnableTooltip()
+    {
+        if (IsTooltipEnabled)
+            Panel?.ShowTooltip(this);
+    }
+
+    public void DisableTooltip() => Panel?.Release(this);
+
+    public void ClickTooltip()
+    {
+        if (Active)
+            DisableTooltip();
+        else
+            EnableTooltip();
+    }
+}
