@@ -1,10 +1,12 @@
+extern alias Icons;
+
 global using SkiaSharp;
 global using Tarvel.Platform.Interface;
 global using Tarvel.Art.Landscapes;
 global using Tarvel.Art.Models;
 global using Tarvel.Platform.World;
 global using Tarvel.Art;
-global using Glyph = Material.Icons.MaterialIconKind;
+global using Glyph = Icons::Material.Icons.MaterialIconKind;
 global using static Tarvel.Art.ButtonKit;
 global using static Tarvel.Art.InputKit;
 global using static Tarvel.Art.LayoutKit;

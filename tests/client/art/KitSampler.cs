@@ -45,9 +45,9 @@ public sealed class KitSampler : AnimatedWindow
 
     private Column Stock() => Column(
         Grid(3, PictureCard("Seeds", Plain("Semences"), null).SelectedWhen(() => true), PictureCard("Cow", Plain("Animaux"), null)),
-        CardRow(Tile("Wheat"), Stepper(() => Quantity, value => Quantity = value, () => 500, step: 10, unit: Plain("kg")).Named("stepper")),
+        CardRow(Thumbnail("Wheat"), Stepper(() => Quantity, value => Quantity = value, () => 500, step: 10, unit: Plain("kg")).Named("stepper")),
         LongList(() => Pictures.All, 72, sketch => CardRow(
-            Tile(sketch), Lines(Strong(Plain(sketch.Name)), Caption(Format.Quantity(1200, "kg"))).Grow(), Button("common.yes", null, Tone.Primary)))
+            Thumbnail(sketch), Lines(Strong(Plain(sketch.Name)), Caption(Format.Quantity(1200, "kg"))).Grow(), Button("common.yes", null, Tone.Primary)))
             .Grow(),
         Row(MainButton("common.cancel", Close, Tone.Plain).Grow(), MainButton("common.validate", Close, icon: Glyph.CheckBold).Grow()).Gap(12));
 }

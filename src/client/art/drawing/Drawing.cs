@@ -1,4 +1,6 @@
-using Material.Icons;
+extern alias Icons;
+
+using Icons::Material.Icons;
 using static Tarvel.Art.Paints;
 using static Tarvel.Art.Theme;
 

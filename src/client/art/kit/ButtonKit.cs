@@ -16,7 +16,7 @@ public static class ButtonKit
         }
         else if (owner.IsEnabled)
         {
-            c.Ring(x, y, 11, Edge.Darker(.1f), 2);
+            c.Ring(x, y, 11, Rim.Darker(.1f), 2);
         }
         else
         {

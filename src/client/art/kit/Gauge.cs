@@ -7,7 +7,7 @@ namespace Tarvel.Art;
 /// <summary>A bar or a ring from 0 to 1. The stretch up to <see cref="Preview"/> is hatched: it is not committed yet.</summary>
 public sealed class Gauge : Widget
 {
-    private static readonly Tint Track = Edge.Mix(Sand, .45f);
+    private static readonly Tint Track = Rim.Mix(Sand, .45f);
 
     public float Value { get; set => SetLook(ref field, Clean(value)); }
 

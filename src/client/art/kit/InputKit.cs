@@ -100,7 +100,7 @@ public static class InputKit
     {
         var toggle = box.Parent!;
         c.Box(box.Box, 7, !toggle.IsEnabled ? Sand : toggle.Selected ? Moss : White);
-        c.Outline(box.Box, 7, toggle is { IsHovered: true, IsEnabled: true } ? Gold : toggle.Selected ? Forest : Edge.Darker(.1f), 2);
+        c.Outline(box.Box, 7, toggle is { IsHovered: true, IsEnabled: true } ? Gold : toggle.Selected ? Forest : Rim.Darker(.1f), 2);
         if (toggle.Selected)
             c.Icon(Glyph.CheckBold, box.Box.MidX, box.Box.MidY, 18, toggle.IsEnabled ? Cream : InkFaint);
     }
@@ -109,7 +109,7 @@ public static class InputKit
     {
         float x = KnobRadius + (widget.Size.X - KnobRadius * 2) * ((Slider)widget).Fraction, y = widget.Box.MidY;
         bool usable = widget.IsEnabled;
-        c.Box(2, y - 5, widget.Size.X - 4, 10, 5, Edge.Mix(Sand, .3f));
+        c.Box(2, y - 5, widget.Size.X - 4, 10, 5, Rim.Mix(Sand, .3f));
         c.Box(2, y - 5, x, 10, 5, usable ? Moss : InkFaint);
         c.DrawCircle(x, y + 2, KnobRadius, Soft(Shade.Alpha(.3f), 2));
         c.DrawCircle(x, y, KnobRadius, usable ? Fade(y - KnobRadius, y + KnobRadius, GoldLight, Gold) : Solid(Sand));

@@ -21,7 +21,7 @@ public static class PictureKit
     public static Image Following(this Image image, Func<Artwork> art) => image.Bind(bound => bound.Picture = art().Picture);
 
     /// <summary>A picture on a pale green square, at the head of a card.</summary>
-    public static Image Tile(Artwork art, float size = 56) => Icon(art, size).Pad(size * .07f).Skinned(Skins.Flat(Sage, RadiusSmall));
+    public static Image Thumbnail(Artwork art, float size = 56) => Icon(art, size).Pad(size * .07f).Skinned(Skins.Flat(Sage, RadiusSmall));
 
     /// <summary>A picture in a gold ring, the emblem of a window.</summary>
     public static Image Medallion(Artwork art, float size = 80) => Icon(art, size).Pad(size * .17f).Skinned(MedallionSkin);

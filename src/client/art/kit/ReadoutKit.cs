@@ -9,7 +9,7 @@ public static class ReadoutKit
     private static readonly Skin Leader = new((c, leader) =>
     {
         if (leader.Size.X > Gap)
-            c.DrawLine(1, leader.Box.MidY + 5, leader.Size.X - 1, leader.Box.MidY + 5, Pen(Edge.Darker(.1f), 1.6f, .1f, 5));
+            c.DrawLine(1, leader.Box.MidY + 5, leader.Size.X - 1, leader.Box.MidY + 5, Pen(Rim.Darker(.1f), 1.6f, .1f, 5));
     });
 
     /// <summary>A ledger line: name, dotted leader, figure.</summary>

@@ -45,7 +45,7 @@ public static class SurfaceKit
     /// <summary>A small title followed by a rule, inside a card.</summary>
     public static Row Rubric(LocalizedText title) => Row(Small(title).Tinted(GoldInk).Set(label => label.Capitals = true), Rule().Grow());
 
-    public static Widget Rule() => new Widget().Height(1).Skinned(Skins.Flat(Edge, 0));
+    public static Widget Rule() => new Widget().Height(1).Skinned(Skins.Flat(Rim, 0));
 
-    public static Widget UprightRule(Tint? tint = null) => new Widget().Width(1).Self(Align.Stretch).Skinned(Skins.Flat(tint ?? Edge, 0));
+    public static Widget UprightRule(Tint? tint = null) => new Widget().Width(1).Self(Align.Stretch).Skinned(Skins.Flat(tint ?? Rim, 0));
 }

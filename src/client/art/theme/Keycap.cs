@@ -22,7 +22,7 @@ public static class Keycap
             Tone.Primary => (GoldLight, Gold, GoldDeep, Gold.Darker(.86f)),
             Tone.Secondary => (Moss.Lighter(.1f), Moss, ForestDeep, Cream),
             Tone.Alert => (Critical.Lighter(.08f), Critical.Darker(.1f), Loss.Darker(.3f), White),
-            _ => (White, Paper, Edge.Darker(.1f), Forest),
+            _ => (White, Paper, Rim.Darker(.1f), Forest),
         };
 
     private static void Paint(SKCanvas c, Widget key, Tone tone, float radius, Elevation elevation)
@@ -31,7 +31,7 @@ public static class Keycap
         if (!key.IsEnabled)
         {
             c.Box(r, radius, Sand);
-            c.Outline(r, radius, Edge.Alpha(.7f), 1);
+            c.Outline(r, radius, Rim.Alpha(.7f), 1);
             return;
         }
         var face = r with { Bottom = r.Bottom - Lip };

@@ -19,7 +19,7 @@ public static class Skins
     {
         bool active = widget.IsEnabled && (widget is TextField { IsFocused: true } || widget.IsHovered || widget.Selected);
         c.Box(widget.Box, Radius - 2, widget.IsEnabled ? White : Sand);
-        c.Outline(widget.Box, Radius - 2, active ? Gold : Edge, active ? 2 : 1.5f);
+        c.Outline(widget.Box, Radius - 2, active ? Gold : Rim, active ? 2 : 1.5f);
     });
 
     /// <summary>Nothing at rest; a wash under the pointer or when selected. For the lines of a list.</summary>
@@ -56,7 +56,7 @@ public static class Skins
     {
         c.Shadow(r, radius, elevation);
         r.Top += hiddenTop;
-        c.Box(r.Moved(0, Lip) with { Top = Math.Max(r.Top + Lip, r.Bottom - radius * 2) }, radius, Edge.Darker(.12f));
+        c.Box(r.Moved(0, Lip) with { Top = Math.Max(r.Top + Lip, r.Bottom - radius * 2) }, radius, Rim.Darker(.12f));
         c.Box(r, radius, Shaded(GrainedPaper));
         if (hiddenTop == 0)
             c.Box(r with { Bottom = Math.Min(r.Bottom, r.Top + 56) }, radius, Fade(r.Top, r.Top + 48, Cream, Cream.Alpha(0)));
@@ -64,7 +64,7 @@ public static class Skins
 
     public static void Hollow(this SKCanvas c, SKRect r, float radius)
     {
-        c.Box(r with { Bottom = r.Bottom - 1 }, radius, Edge);
+        c.Box(r with { Bottom = r.Bottom - 1 }, radius, Rim);
         c.Box(r with { Top = r.Top + 2 }, radius, Sand);
     }
 
@@ -87,9 +87,9 @@ public static class Skins
     private static void PaintCardEdge(SKCanvas c, Widget card)
     {
         if (!card.IsEnabled)
-            c.Box(card.Box.Inset(.75f), Radius, Pen(Edge.Darker(.1f), 1.5f, 5, 5));
+            c.Box(card.Box.Inset(.75f), Radius, Pen(Rim.Darker(.1f), 1.5f, 5, 5));
         else
-            c.Outline(card.Box, Radius, card.Selected || IsLit(card) ? Gold : Edge, card.Selected ? 3 : IsLit(card) ? 2 : 1);
+            c.Outline(card.Box, Radius, card.Selected || IsLit(card) ? Gold : Rim, card.Selected ? 3 : IsLit(card) ? 2 : 1);
     }
 
     private static void PaintBars(SKCanvas c, ScrollView view)
@@ -99,13 +99,13 @@ public static class Skins
         if (view.Range.Y > 0)
         {
             var (start, length) = view.Thumb(1);
-            c.Box(inside.Right - Thickness, inside.Top, Thickness, inside.Height, 3, Edge.Alpha(.55f));
+            c.Box(inside.Right - Thickness, inside.Top, Thickness, inside.Height, 3, Rim.Alpha(.55f));
             c.Box(inside.Right - Thickness, start, Thickness, length, 3, InkFaint);
         }
         if (view.Range.X > 0)
         {
             var (start, length) = view.Thumb(0);
-            c.Box(inside.Left, inside.Bottom - Thickness, inside.Width, Thickness, 3, Edge.Alpha(.55f));
+            c.Box(inside.Left, inside.Bottom - Thickness, inside.Width, Thickness, 3, Rim.Alpha(.55f));
             c.Box(start, inside.Bottom - Thickness, length, Thickness, 3, InkFaint);
         }
     }

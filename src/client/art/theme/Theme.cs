@@ -4,7 +4,7 @@ namespace Tarvel.Art;
 public static class Theme
 {
     // Surfaces, from raised to sunken.
-    public static readonly Tint Cream = 0xFFFDF6, Paper = 0xF8EFD9, Sand = 0xEDDFBF, Edge = 0xDCC9A0;
+    public static readonly Tint Cream = 0xFFFDF6, Paper = 0xF8EFD9, Sand = 0xEDDFBF, Rim = 0xDCC9A0;
 
     // Text on paper. Faint is for disabled controls only.
     public static readonly Tint Ink = 0x2D2A1E, InkSoft = 0x6A5E43, InkFaint = 0x9A8D70;

@@ -40,7 +40,7 @@ public abstract class View(int sortingOrder) : Component
             return;
         IsOpen = false;
         Canvas.IsLeaving = true;
-        Leave(gone: () => Canvas.Root.Fill().Visible = false);
+        Leave(gone: () => (Canvas.IsLeaving, Canvas.Root.Fill().Visible) = (false, false));
         OnClosed();
         Closed.Invoke();
     }
