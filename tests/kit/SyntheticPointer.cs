@@ -13,16 +13,7 @@ public sealed class SyntheticPointer(TestApp app)
 
     public InterfaceSurface Surface { get; } = InterfaceSurface.Of(app.App);
 
-    /// <summary>Everything that shows, the front canvas first.</summary>
-    public List<Widget> Widgets
-    {
-        get
-        {
-            Surface.Settle();
-            var canvases = Surface.Canvases.Where(canvas => !canvas.IsLeaving).Reverse();
-            return [.. canvases.SelectMany(canvas => canvas.Root.Tree()).Where(widget => widget.IsShown)];
-        }
-    }
+    private List<Widget> Widgets => Surface.ShownWidgets();
 
     public List<string> Texts => [.. Widgets.OfType<Label>().Select(label => label.Reading)];
 

@@ -81,6 +81,15 @@ public sealed class InterfaceSurface : Component
         }
     }
 
+    /// <summary>Every widget that shows and is not on its way out, the front canvas first.</summary>
+    public List<Widget> ShownWidgets()
+    {
+        Settle();
+        return [.. canvases.Where(canvas => !canvas.IsLeaving).Reverse().SelectMany(canvas => canvas.Root.Tree()).Where(widget => widget.IsShown)];
+    }
+
+    public Widget? FindShown(string name) => ShownWidgets().Find(widget => widget.Name == name);
+
     /// <summary>Has the bindings of all that shows run before the next frame is painted.</summary>
     public void RequestRefresh() => refreshRequested = true;
 

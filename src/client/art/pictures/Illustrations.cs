@@ -11,8 +11,8 @@ internal static class Illustrations
 {
     public static readonly Sketch[] All =
     [
-        Landscape(SowingScene), Landscape(DrillingScene), Landscape(BocageScene), Landscape(FarmShopScene),
-        Landscape(MethanizerScene), Landscape(NormandyScene),
+        Vista(SowingScene), Vista(DrillingScene), Vista(BocageScene), Vista(FarmShopScene),
+        Vista(MethanizerScene), Vista(NormandyScene),
     ];
 
 

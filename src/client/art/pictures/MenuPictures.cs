@@ -12,7 +12,7 @@ internal static class MenuPictures
     public static readonly Sketch[] All =
     [
         Thing(Stall), Thing(Crew), Thing(Flask), Thing(Coins), Thing(Crate), Thing(Target), Thing(Rotation), Thing(Sun),
-        Thing(Signpost),
+        Thing(Signpost), Thing(Letter),
     ];
 
 
@@ -114,5 +114,14 @@ internal static class MenuPictures
         c.Fill("M76 46H22L6 59L22 72H76Z", Green);
         c.Stroke("M34 27H72M28 59H66", Cream, 4.5f);
         c.Fill("M26 96Q50 78 74 96Z", DeepGreen);
+    }
+
+    private static void Letter(SKCanvas c)
+    {
+        c.Box(6, 20, 88, 62, 7, 0xD9AE6C);
+        c.Fill("M8 78L50 44L92 78Q91 82 87 82H13Q9 82 8 78Z", 0xE8C588);
+        c.Fill("M7 25Q8 20 13 20H87Q92 20 93 25L55 58Q50 62 45 58Z", 0xF6E3C0);
+        c.Disc(50, 57, 13, Red);
+        c.Icon(Glyph.Leaf, 50, 57, 16, Cream);
     }
 }

@@ -13,6 +13,7 @@ public static class Pictures
         .. CropPictures.All,
         .. FarmPictures.All,
         .. MenuPictures.All,
+        .. SeasonPictures.All,
         .. Illustrations.All,
         .. Cast.All,
         Logo.Sketch,

@@ -29,7 +29,7 @@ public sealed class Sketch(string name, Vector2 grid, Action<SKCanvas> draw) : P
     public static Sketch Thing(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") => new(name, new(100), draw);
 
     /// <summary>A landscape on a 360 x 160 grid, named after the method that draws it.</summary>
-    public static Sketch Landscape(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") =>
+    public static Sketch Vista(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") =>
         new(name, new(360, 160), draw) { Covers = true };
 
     public static Sketch Person(Face face, [CallerArgumentExpression(nameof(face))] string name = "") =>

@@ -1,0 +1,51 @@
+namespace Tarvel.Presentation;
+
+/// <summary>The button that ends the turn, the one that replaces it while an operation must be assigned, and the event notification.</summary>
+public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
+{
+    // A turn cannot be taken back, so the second click of a double click must not pass another.
+    private const float DoubleClickSeconds = .3f;
+
+    private Widget shield = new();
+
+    private TurnHandler Clock => field ??= Scene.Require<TurnHandler>();
+
+    private bool CanPass =>
+        !UIManager.IsNextTurnLocked && !Clock.IsLastTurn && Scene.Require<StrategicChoicesManager>().Agenda.CurrentOffer is null;
+
+    protected override void OnCreate() => Scene.Require<StrategicChoicesManager>().Agenda.onOfferChanged.AddListener(Refresh);
+
+    protected override Widget Build() => Column(
+        Switch(() => UIManager.Notification, NotificationButton),
+        Stack(
+            BigButton(Title("hud.nextTurn"), Tone.Primary, Badge(Glyph.ArrowRightBold, Theme.Forest, 42).Set(arrow => arrow.Tint = Theme.GoldLight))
+                .OnClick(PassTurn).Named(ButtonReference.NextTurn)
+                .VisibleWhen(() => !UIManager.IsActionNeeded).EnabledWhen(() => CanPass)
+                .Tooltip(() => CanPass || Clock.IsLastTurn ? default : "hud.nextTurn.locked"),
+            BigButton(Heading("hud.actionNeeded"), Tone.Alert, Badge(Glyph.ExclamationThick, Theme.Cream, 42).Set(mark => mark.Tint = Theme.Loss))
+                .OnClick(UIManager.ActionNeededClicked.Invoke).Named("ActionNeeded")
+                .VisibleWhen(() => UIManager.IsActionNeeded)
+                .Tooltip("hud.actionNeeded", "hud.actionNeeded.tip"),
+            new Widget().Blocking().Hidden().Keep(out shield))).Gap(14).Across(Align.End);
+
+    private static Button BigButton(Label caption, Tone tone, Image badge) =>
+        Pressable(null, caption.Grow().AlignCenter(), badge).Gap(12).Height(68).MinWidth(188).Pad(18, 0, 12, Theme.Lip)
+            .Skinned(Keycap.Skin(tone, Theme.RadiusLarge, floating: true));
+
+    private static Button? NotificationButton(EventNotification? notification)
+    {
+        if (notification is null)
+            return null;
+        var alert = AlertBadge().Float(Anchor.TopRight, 4, -4);
+        return RoundButton(notification.Image.IsEmpty ? "Signpost" : notification.Image, notification.OpenWindow, size: 68)
+            .With(alert.Loop(seconds => alert.Scale = 1 + .12f * MathF.Sin(seconds * 5)))
+            .Named("EventNotification").Tooltip("hud.event.tip");
+    }
+
+    private void PassTurn()
+    {
+        shield.Visible = true;
+        shield.Animate(DoubleClickSeconds, _ => { }, () => shield.Visible = false);
+        Clock.NextTurn();
+    }
+}
