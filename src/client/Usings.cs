@@ -16,3 +16,4 @@ global using static Tarvel.Art.SurfaceKit;
 global using static Tarvel.Art.TextKit;
 global using Tarvel.Presentation;
 global using static Tarvel.Presentation.TooltipKit;
+global using static Tarvel.Art.CriterionKit;

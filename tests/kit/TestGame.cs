@@ -4,10 +4,14 @@ namespace Tarvel.Tests;
 public class TestGame : TestApp
 {
     /// <param name="adjust">Changes the scenario's configuration each time it is loaded, before the game starts.</param>
-    public TestGame(ContentLibrary content, int scenario = 0, int character = 0, int seed = 1, Action<SOScenarioGlobalParameters>? adjust = null)
+    /// <param name="install">Adds to the application before the game starts: a screen, for instance.</param>
+    public TestGame(
+        ContentLibrary content, int scenario = 0, int character = 0, int seed = 1,
+        Action<SOScenarioGlobalParameters>? adjust = null, Action<Application>? install = null)
         : base(content, seed)
     {
         Loader = Simulation.Install(App);
+        install?.Invoke(App);
         Loader.OnScenarioSelect.AddListener(() => adjust?.Invoke(Loader.CurrentScenario!));
         Loader.Begin(scenario, character);
         FinishLoading();
