@@ -34,6 +34,9 @@ public sealed class Look
         Grading = Grading.Lerp(from.Grading, to.Grading, ratio);
     }
 
+    /// <summary>Whether all of a mesh has shrunk away, so that it need not be drawn.</summary>
+    public bool Hides(Mesh mesh) => mesh.SoleSlot is { } slot && Paints[slot].Growth <= 0;
+
     public bool Matches(Look other) =>
         (Sun, Sky, Haze, Snow, Grading) == (other.Sun, other.Sky, other.Haze, other.Snow, other.Grading)
         && Paints.AsSpan().SequenceEqual(other.Paints);

@@ -1,0 +1,21 @@
+using System.Security.Cryptography;
+using Tarvel;
+using Tarvel.Desktop;
+
+try
+{
+    using var host = new DesktopHost();
+    var log = new TextLog(Console.Out);
+    var device = new DesktopDevice(DesktopDevice.UserDataFolder, host.Display, args, log);
+    var content = TarvelGame.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
+    using var app = new Application(device, content, log, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
+    host.Show(app);
+    TarvelGame.Start(app);
+    host.Run(device);
+    return 0;
+}
+catch (Exception exception) when (exception is StartupException or ContentException)
+{
+    Console.Error.WriteLine($"Tarvel cannot start: {exception.Message}");
+    return 1;
+}

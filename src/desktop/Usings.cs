@@ -1,0 +1,11 @@
+global using System.Globalization;
+global using System.Numerics;
+global using Microsoft.Extensions.Logging;
+global using Silk.NET.OpenGL;
+global using SkiaSharp;
+global using Tarvel.Desktop.Rendering;
+global using Tarvel.Platform.Content;
+global using Tarvel.Platform.Device;
+global using Tarvel.Platform.Interface;
+global using Tarvel.Platform.Scenes;
+global using Tarvel.Platform.World;

@@ -1,0 +1,103 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarvel.Desktop;
+
+/// <summary>Runs an application in a window: by itself with <see cref="Run"/>, or a frame at a time for a tool.</summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    private const int IdleMilliseconds = 250;
+
+    private readonly Window window = new();
+    private readonly DesktopDisplay display;
+    private readonly InputTranslator translator;
+    private readonly ScreenRenderer renderer;
+    private Application? app;
+    private bool needsPresenting;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost()
+    {
+        display = new(window);
+        translator = new(window);
+        renderer = new(window.Gl);
+        window.WaitForRefresh(false);
+    }
+
+    /// <summary>The window's size and mode, for a <see cref="DesktopDevice"/>.</summary>
+    public IDisplay Display => display;
+
+    private Application App => app ?? throw new InvalidOperationException("No application is on show");
+
+    private InterfaceSurface Surface => InterfaceSurface.Of(App);
+
+    /// <summary>Makes an application the one that is drawn. Any device will do: the picture has the size and quality of its display.</summary>
+    public void Show(Application application)
+    {
+        app = application;
+        app.Persistent.Add(new Photographer(renderer));
+        FitSurface();
+    }
+
+    /// <summary>Plays until the game quits or the window is closed.</summary>
+    public void Run(DesktopDevice device)
+    {
+        window.WaitForRefresh(true);
+        var pacer = new FramePacer();
+        while (!device.HasQuit)
+        {
+            if (window.IsOutOfSight)
+                SDL_WaitEventTimeout(null, IdleMilliseconds);
+            Update(pacer.Next(display.Resolution.RefreshRate));
+            if (!window.IsOutOfSight)
+                Draw();
+        }
+    }
+
+    /// <summary>Takes in what the player did and runs one frame of the game, without drawing it.</summary>
+    public void Update(float seconds)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+                App.Device.Quit();
+            needsPresenting |= e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+            if (translator.Translate(e) is { } input)
+                App.Device.Input.Enqueue(input);
+        }
+
+        FitSurface();
+        App.Tick(seconds);
+        window.TakesText = Surface.WantsTextInput;
+    }
+
+    /// <summary>Shows the game as it stands. When nothing has changed, that costs next to nothing.</summary>
+    public void Draw()
+    {
+        if (!renderer.Update(App, Surface, settle: false) && !needsPresenting)
+            return;
+        renderer.ComposeInWindow();
+        window.Present();
+        needsPresenting = false;
+    }
+
+    /// <summary>Waits until all that was drawn is really done, for a tool that times frames.</summary>
+    public void Finish() => window.Gl.Finish();
+
+    /// <summary>The picture that the window would show once its shadows had caught up.</summary>
+    public SKBitmap Capture()
+    {
+        FitSurface();
+        needsPresenting |= renderer.Update(App, Surface, settle: true);
+        return renderer.ComposeInBitmap();
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private void FitSurface()
+    {
+        var size = App.Device.Display.Resolution;
+        Surface.Resize(size.Width, size.Height);
+    }
+}

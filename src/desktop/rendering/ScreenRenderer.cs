@@ -1,0 +1,64 @@
+namespace Tarvel.Desktop.Rendering;
+
+/// <summary>Puts a frame together: the world, blurred if need be, under the interface.</summary>
+internal sealed class ScreenRenderer
+{
+    private readonly GL gl;
+    private readonly BackdropBlur blur;
+    private readonly InterfaceLayer layer;
+    private Target? backdrop;
+    private (int Width, int Height) size;
+    private float shownBlur;
+
+    public ScreenRenderer(GL gl)
+    {
+        this.gl = gl;
+        var quads = new Quads(gl);
+        (World, blur, layer) = (new(gl, quads), new(gl, quads), new(gl, quads));
+    }
+
+    public WorldRenderer World { get; }
+
+    /// <summary>Brings every layer up to date, and returns whether the frame would differ from the last.</summary>
+    public bool Update(Application app, InterfaceSurface surface, bool settle)
+    {
+        // The interface goes first: a widget may have the world photographed while it is laid out.
+        bool interfaceChanged = layer.Update(surface), blurChanged = shownBlur != surface.BackdropBlur;
+        (size, shownBlur) = (((int)surface.PixelSize.X, (int)surface.PixelSize.Y), surface.BackdropBlur);
+
+        var grading = app.Find<PictureSettings>()?.Grading ?? Grading.Neutral;
+        var quality = (Quality)app.Device.Display.Quality;
+        var request = new FrameRequest(size.Width, size.Height, quality, grading, FreezeMovers: shownBlur > 0, settle);
+        bool worldChanged = app.Find<Stage>() is { Camera: { } camera } stage ? World.Update(stage, camera.Viewpoint, request) : World.Clear();
+        backdrop = World.Picture is { } picture ? blur.Apply(picture, shownBlur, worldChanged) : null;
+        return interfaceChanged || blurChanged || worldChanged;
+    }
+
+    public void ComposeInWindow()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        Compose();
+    }
+
+    public SKBitmap ComposeInBitmap()
+    {
+        using var target = Target.Flat(gl, size.Width, size.Height);
+        Compose();
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        target.ReadInto(bitmap);
+        return bitmap;
+    }
+
+    private void Compose()
+    {
+        if (backdrop is null)
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        backdrop?.Blit();
+        layer.Draw();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tarvel.Desktop.Rendering;
+
+/// <summary>
+/// The sun's view of all the land, so that neither panning nor zooming ever redraws it. When the fixtures, their growth or
+/// the sun change, a second map is drawn a slice to a frame and takes over when it is whole: no frame stalls.
+/// </summary>
+internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEffects effects) : IDisposable
+{
+    private const int Size = 4096, IndicesPerFrame = 90_000;
+    private const float TallestFixture = 40;
+
+    private readonly List<Fixture> casters = [];
+    private readonly Look drawn = new();
+    private Target? shown, next;
+    private Matrix4x4 nextProjection;
+    private int progress = -1;
+    private bool isStale = true;
+
+    public Matrix4x4 Projection { get; private set; }
+
+    private bool IsDrawing => progress >= 0;
+
+    public void Invalidate() => isStale = true;
+
+    /// <summary>Does this frame's share of the work, or all of it; true when a new map has taken over.</summary>
+    public bool Advance(bool atOnce)
+    {
+        atOnce |= shown is null;
+        isStale |= CastsDifferently(stage.Look);
+        if (isStale && (atOnce || !IsDrawing))
+            Begin();
+        if (!IsDrawing)
+            return false;
+
+        DrawSlice(atOnce ? int.MaxValue : IndicesPerFrame);
+        bool isWhole = progress == casters.Count;
+        if (isWhole)
+            (shown, next, Projection, progress) = (next, shown, nextProjection, -1);
+        shown!.Depth!.Bind();
+        return isWhole;
+    }
+
+    public void Dispose()
+    {
+        shown?.Dispose();
+        next?.Dispose();
+    }
+
+    private bool CastsDifferently(Look look)
+    {
+        for (int slot = 0; slot < Look.Slots; slot++)
+        {
+            if (look.Paints[slot].Growth != drawn.Paints[slot].Growth)
+                return true;
+        }
+
+        return look.Sun.Direction != drawn.Sun.Direction;
+    }
+
+    private void Begin()
+    {
+        drawn.CopyFrom(stage.Look);
+        casters.Clear();
+        casters.AddRange(stage.Fixtures);
+        (progress, isStale) = (0, false);
+
+        var land = stage.Terrain.Bounds;
+        var view = Matrix4x4.CreateLookTo(Vector3.Zero, -drawn.Sun.Direction, Vector3.UnitY);
+        var seen = (land with { Max = land.Max + Vector3.UnitY * TallestFixture }).Transform(view);
+        nextProjection = view * Matrix4x4.CreateTranslation(-seen.Center) * Matrix4x4.CreateScale(new Vector3(1, 1, -1) / seen.Extents);
+
+        next ??= Target.ForShadows(gl, Size);
+        next.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawSlice(int budget)
+    {
+        next!.Bind();
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        var caster = effects.Caster;
+        caster.Use();
+        caster.Set("uViewProjection", nextProjection);
+        caster.Set<Paint>("uPaints", drawn.Paints);
+        for (; progress < casters.Count && budget > 0; progress++)
+        {
+            var fixture = casters[progress];
+            if (drawn.Hides(fixture.Mesh))
+                continue;
+            caster.Set("uModel", fixture.Pose);
+            buffers.Draw(fixture.Mesh);
+            budget -= fixture.Mesh.Indices.Length;
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tarvel.Desktop.Rendering;
+
+/// <summary>Holds what the graphics card has of one stage, and draws all of it that stands still.</summary>
+internal sealed class StagePainter : IDisposable
+{
+    private readonly GL gl;
+    private readonly WorldEffects effects;
+    private readonly MeshBuffers buffers;
+    private readonly GroundPainter ground;
+    private readonly ShadowMap shadows;
+    private Matrix4x4 viewProjection;
+
+    public StagePainter(GL gl, Stage stage, WorldEffects effects)
+    {
+        (this.gl, Stage, this.effects, buffers) = (gl, stage, effects, new(gl));
+        ground = new(gl, stage.Terrain);
+        shadows = new(gl, stage, buffers, effects);
+        Movers = new(gl, stage, buffers, effects);
+    }
+
+    public Stage Stage { get; }
+    public MoverPainter Movers { get; }
+
+    /// <summary>Catches up with the stage, and tells in what space it changed and whether the shadows did.</summary>
+    public (Bounds Changed, bool NewShadows) Sync(bool settle)
+    {
+        var changed = Stage.TakeChanges();
+        if (!changed.IsEmpty)
+        {
+            shadows.Invalidate();
+            FreeUnusedMeshes();
+        }
+
+        return (changed.Include(ground.Sync()), shadows.Advance(settle));
+    }
+
+    /// <summary>Sets the view and the look for all that is drawn next, and returns the matrix from the world to clip space.</summary>
+    public Matrix4x4 Aim(Viewpoint viewpoint, float aspect)
+    {
+        viewProjection = viewpoint.ViewProjection(aspect);
+        SetUniforms(effects.Ground, viewpoint);
+        SetUniforms(effects.Props, viewpoint);
+        return viewProjection;
+    }
+
+    public void Draw(Target target, Patch region)
+    {
+        target.Bind();
+        var half = new Vector2(target.Width, target.Height) / 2;
+        Vector2 min = (region.Min + Vector2.One) * half, size = (region.Max - region.Min) * half;
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X + 2, (uint)size.Y + 2);
+        region = region.Grown(new Vector2(2) / half);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        var horizon = Displayed(Stage.Look.Haze.Linear);
+        gl.ClearColor(horizon.X, horizon.Y, horizon.Z, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        // Fixtures go first, so that the costly ground shader skips whatever they hide.
+        DrawFixtures(region);
+        ground.Draw(effects.Ground, viewProjection, region);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        buffers.Dispose();
+        ground.Dispose();
+        shadows.Dispose();
+    }
+
+    // The same curve as grade() in common.glsl, so that the land's edge melts into the background.
+    private static Vector3 Displayed(Vector3 colour)
+    {
+        var over = Vector3.Max(colour - new Vector3(.7f), Vector3.Zero);
+        return Vector3.SquareRoot(colour + over / (Vector3.One + over * 2.6f) - over + new Vector3(.003f, .005f, .011f));
+    }
+
+    private void FreeUnusedMeshes() =>
+        buffers.KeepOnly([.. Stage.Fixtures.Select(fixture => fixture.Mesh), .. Stage.Models.Select(model => model.Mesh).OfType<Mesh>()]);
+
+    private void DrawFixtures(Patch region)
+    {
+        var (props, pose) = (effects.Props, Matrix4x4.Identity);
+        props.Use();
+        props.Set("uSnow", Stage.Look.Snow);
+        props.Set("uModel", pose);
+        for (int i = 0; i < Stage.Fixtures.Count; i++)
+        {
+            var fixture = Stage.Fixtures[i];
+            if (Stage.Look.Hides(fixture.Mesh) || !Patch.Of(fixture.Bounds, viewProjection).Overlaps(region))
+                continue;
+            if (fixture.Pose != pose)
+                props.Set("uModel", pose = fixture.Pose);
+            buffers.Draw(fixture.Mesh);
+        }
+    }
+
+    private void SetUniforms(Effect effect, Viewpoint viewpoint)
+    {
+        var look = Stage.Look;
+        effect.Use();
+        effect.Set("uViewProjection", viewProjection);
+        effect.Set("uSunProjection", shadows.Projection);
+        effect.Set<Paint>("uPaints", look.Paints);
+        effect.Set("uSunDirection", look.Sun.Direction);
+        effect.Set("uSun", look.Sun.Colour.Linear * look.Sun.Intensity);
+        effect.Set("uShadowStrength", look.Sun.ShadowStrength);
+        effect.Set("uSky", look.Sky.Linear);
+        effect.Set("uHaze", look.Haze.Linear);
+        effect.Set("uSnow", look.Snow);
+        effect.Set("uMapSize", Stage.Terrain.Size);
+        effect.Set("uDistance", Math.Clamp(viewpoint.Position.Y / MathF.Max(-viewpoint.Forward.Y, .1f), 60, 600));
+
+        // A map shows the land to its very edge.
+        effect.Set("uMistFrom", viewpoint.OrthographicSize is null ? Stage.Terrain.Size / 2 - 40 : Stage.Terrain.Size);
+    }
+}

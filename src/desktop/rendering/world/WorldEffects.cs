@@ -1,0 +1,20 @@
+namespace Tarvel.Desktop.Rendering;
+
+/// <summary>The programs that draw the world, each compiled when first needed.</summary>
+internal sealed class WorldEffects(GL gl)
+{
+    public bool SoftShadows { get; set; }
+
+    public Effect Ground => SoftShadows ? SoftGround : HardGround;
+    public Effect Props => SoftShadows ? SoftProps : HardProps;
+    public Effect Caster => field ??= new(gl, "props", "CASTER");
+    public Effect Silhouette => field ??= new(gl, "props", "SILHOUETTE");
+    public Effect Restore => field ??= new(gl, "screen", "RESTORE");
+    public Effect SmoothEdges => field ??= new(gl, "screen", "RESOLVE", "SMOOTH_EDGES");
+    public Effect Downsample => field ??= new(gl, "screen", "RESOLVE");
+
+    private Effect HardGround => field ??= new(gl, "ground");
+    private Effect SoftGround => field ??= new(gl, "ground", "SOFT_SHADOWS");
+    private Effect HardProps => field ??= new(gl, "props");
+    private Effect SoftProps => field ??= new(gl, "props", "SOFT_SHADOWS");
+}

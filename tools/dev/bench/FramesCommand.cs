@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Tarvel.Showcase;
+
+namespace Tarvel.Dev;
+
+/// <summary>Times the renderer on the show farm, each frame finished and shown.</summary>
+internal sealed class FramesCommand : Command
+{
+    public override string Usage => "frames";
+
+    public override string Summary => "prints what the world's frames cost, as name value lines";
+
+    public override int Run(string[] arguments)
+    {
+        using var host = new DesktopHost();
+        using var game = new TestApp(Repository.Content);
+        host.Show(game.App);
+        var landscape = Repository.LandscapeOf("bretagne");
+
+        var clock = Stopwatch.StartNew();
+        var look = ShowFarm.Build(game.Scene, landscape).Stage.Look;
+        Print("build_ms", clock.Elapsed.TotalMilliseconds);
+        Print("first_draw_ms", Frame());
+        var camera = game.Get<Camera>();
+        Print("pan_low_ms", Frames(90, Pan).Average());
+
+        camera.Overlook(Vector3.Zero, 225);
+        Print("still_ms", Frames(240, _ => { }).Average());
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Print("frame_alloc_bytes", GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        var (summer, snow) = (landscape.LookOf(PaletteSeason.Summer), landscape.SnowLook());
+        var blend = Frames(120, i => look.Blend(summer, snow, i / 60f));
+        Print("look_change_ms", blend[..60].Average());
+        Print("look_change_worst_ms", blend.Max());
+        Print("rss_mb", Environment.WorkingSet >> 20);
+
+        look.CopyFrom(summer);
+        host.Capture().Dispose();
+        game.Device.Quality = game.Device.QualityLevels - 1;
+        Print("pan_high_ms", Frames(45, Pan).Average());
+        return 0;
+
+        void Pan(int i) => camera.Overlook(new Vector3(MathF.Sin(i * .07f), 0, MathF.Cos(i * .07f)) * 26, 225);
+
+        // The first twenty only warm up.
+        double[] Frames(int count, Action<int> prepare) =>
+        [
+            .. Enumerable.Range(-20, count + 20).Select(i =>
+            {
+                prepare(i);
+                return Frame();
+            }).ToArray()[20..],
+        ];
+
+        double Frame()
+        {
+            clock.Restart();
+            host.Update(1 / 60f);
+            host.Draw();
+            host.Finish();
+            return clock.Elapsed.TotalMilliseconds;
+        }
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.#}");
+}
