@@ -32,4 +32,4 @@ global using Tarvel.Shop;
 global using Tarvel.Packs;
 global using Tarvel.Launching;
 global using Tarvel.Crops;
-global using Tarvel.Landscape;
+global using Tarvel.Landscaping;

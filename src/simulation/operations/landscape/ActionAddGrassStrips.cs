@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Sows strips of grass along the edges of a field.</summary>
 public sealed class ActionAddGrassStrips : ActionFieldBorder

@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Plants hedges around a field. They always get in the way of machines, so each technique has a worktime effect.</summary>
 public sealed class ActionAddHedges : ActionFieldBorder

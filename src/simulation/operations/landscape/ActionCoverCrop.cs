@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Sows a crop that is not harvested, to cover the soil until the next sowing.</summary>
 public sealed class ActionCoverCrop : FieldOperation

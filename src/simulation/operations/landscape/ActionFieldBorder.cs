@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Plants the border of a field for good. It takes no staff, but changes how long work on that field takes.</summary>
 public abstract class ActionFieldBorder : FieldOperation

@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Looks after a field week after week. It costs hours and no money.</summary>
 public abstract class ActionFieldUpkeep : AAction

@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>The upkeep of gardens. Each has its own technique and crew, and is neglected as soon as its upkeep stops.</summary>
 public sealed class ActionMaintainGarden : ActionFieldUpkeep

@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Fertilises the permanent pasture, which the farm counts among its buildings.</summary>
 public sealed class ActionPermanentPastureFeed : ActionFertilize

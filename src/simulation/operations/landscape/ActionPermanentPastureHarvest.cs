@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Mows the permanent pasture. What it yields is among the technique's effects.</summary>
 public sealed class ActionPermanentPastureHarvest : AAction

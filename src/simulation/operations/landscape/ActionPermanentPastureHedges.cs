@@ -1,4 +1,4 @@
-namespace Tarvel.Landscape;
+namespace Tarvel.Landscaping;
 
 /// <summary>Plants hedges on the permanent pasture; once done, they count among the farm's hedges.</summary>
 public sealed class ActionPermanentPastureHedges : AAction
