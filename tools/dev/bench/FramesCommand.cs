@@ -3,7 +3,7 @@ using Tarvel.Showcase;
 
 namespace Tarvel.Dev;
 
-/// <summary>Times the renderer on the show farm, each frame finished and shown.</summary>
+/// <summary>Times the renderer on the show farm under the HUD, each frame finished and shown.</summary>
 internal sealed class FramesCommand : Command
 {
     public override string Usage => "frames";
@@ -13,7 +13,7 @@ internal sealed class FramesCommand : Command
     public override int Run(string[] arguments)
     {
         using var host = new DesktopHost();
-        using var game = new TestApp(Repository.Content);
+        using var game = HudShots.NewGame();
         host.Show(game.App);
         var landscape = Repository.LandscapeOf("bretagne");
 

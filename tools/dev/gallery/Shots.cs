@@ -8,6 +8,5 @@ internal abstract class Shots
     /// <summary>A set with text is taken once in each language.</summary>
     public virtual bool HasText => true;
 
-    /// <summary>Starts from an empty application with an empty data folder.</summary>
     public abstract void Take(Studio studio);
 }

@@ -1,29 +1,33 @@
 namespace Tarvel.Dev;
 
-/// <summary>An application over the real content, driven as in the tests but drawn by the real renderer.</summary>
-internal sealed class Studio : TestApp
+/// <summary>Photographs an application that is driven as in the tests, but drawn by the real renderer.</summary>
+internal sealed class Studio(DesktopHost host, string folder, string prefix, string? language = null) : IDisposable
 {
-    private readonly DesktopHost host;
-    private readonly string folder, prefix;
-    private readonly string? language;
+    private TestApp? game;
 
-    public Studio(DesktopHost host, string folder, string prefix, string? language = null)
-        : base(Repository.Content)
+    /// <summary>The application in use: unless one was given, an empty one over the game's real content.</summary>
+    public TestApp Game => game ?? Use(new TestApp(Repository.Content));
+
+    public Scene Scene => Game.Scene;
+
+    public SyntheticPointer Hand => new(Game);
+
+    /// <summary>Takes over an application, such as a <see cref="TestGame"/>, and closes the previous one.</summary>
+    public T Use<T>(T application) where T : TestApp
     {
-        (this.host, this.folder, this.prefix, this.language) = (host, folder, prefix, language);
-        Device.Quality = Device.QualityLevels - 1;
-        Device.SystemLanguage = language?[..2] ?? "en";
-        App.Localization.Language = language ?? Localization.English;
-        Pointer = new(this);
-        host.Show(App);
+        Dispose();
+        game = application;
+        game.Device.Quality = game.Device.QualityLevels - 1;
+        game.Device.SystemLanguage = language?[..2] ?? "en";
+        game.App.Localization.Language = language ?? Localization.English;
+        host.Show(game.App);
+        return application;
     }
-
-    public SyntheticPointer Pointer { get; }
 
     /// <summary>Lets animations run for a moment, then writes <c>set-name.language.png</c>.</summary>
     public void Shoot(string name, float afterSeconds = .5f)
     {
-        Pass(afterSeconds);
+        Game.Pass(afterSeconds);
         using var picture = host.Capture();
         Save(name, picture);
     }
@@ -36,4 +40,7 @@ internal sealed class Studio : TestApp
         AtomicFile.Write(path, png.AsSpan());
         Console.WriteLine(path);
     }
+
+    /// <summary>Fails if the application logged an error.</summary>
+    public void Dispose() => game?.Dispose();
 }

@@ -11,15 +11,15 @@ internal sealed class WorldShots : Shots
     {
         var landscape = Repository.LandscapeOf("bretagne");
         var scenery = ShowFarm.Build(studio.Scene, landscape);
-        var camera = studio.Get<Camera>();
+        var camera = studio.Game.Get<Camera>();
         scenery.Fields[1].Area.Outline = Rgb.FromHex(0xFFCC5A);
         studio.Shoot("farm");
 
         camera.Overlook(new(0, 0, 12), 140);
-        studio.Get<Model>().Outline = Rgb.FromHex(0xFFE08A);
-        for (int quality = 0; quality < studio.Device.QualityLevels; quality++)
+        studio.Game.Get<Model>().Outline = Rgb.FromHex(0xFFE08A);
+        for (int quality = 0; quality < studio.Game.Device.QualityLevels; quality++)
         {
-            studio.Device.Quality = quality;
+            studio.Game.Device.Quality = quality;
             studio.Shoot($"yard-quality-{quality}");
         }
 

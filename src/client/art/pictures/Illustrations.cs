@@ -1,6 +1,6 @@
 using static Tarvel.Art.Drawing;
 using static Tarvel.Art.Paints;
-using static Tarvel.Art.Scenery;
+using static Tarvel.Art.Countryside;
 using static Tarvel.Art.Sketch;
 using static Tarvel.Art.Theme;
 

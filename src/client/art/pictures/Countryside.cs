@@ -5,7 +5,7 @@ using static Tarvel.Art.Theme;
 namespace Tarvel.Art;
 
 /// <summary>The colours and props that illustrations share.</summary>
-internal static class Scenery
+internal static class Countryside
 {
     public static readonly Tint Grass = 0x86BE55, Meadow = 0xA6CE68, Distant = 0xA9CDA0, Foliage = 0x3F8A46, Bark = 0x6E4A2E;
     public static readonly Tint Ripe = 0xF0C552, Earth = 0x96633C, Stone = 0xF2E4C4, Roof = 0xC55B3C, Slate = 0x56657A;

@@ -1,0 +1,15 @@
+using Tarvel.Showcase;
+
+namespace Tarvel.Dev;
+
+/// <summary>The interface of a running game, over the show farm.</summary>
+internal sealed class HudShots : Shots
+{
+    public static TestGame NewGame() => new(TestContent.Tiny, scenario: 0, character: 0, seed: 1, null, GameInterface.Install);
+
+    public override void Take(Studio studio)
+    {
+        ShowFarm.Build(studio.Use(NewGame()).Scene, Repository.LandscapeOf("bretagne"));
+        studio.Shoot("farm", 1);
+    }
+}
