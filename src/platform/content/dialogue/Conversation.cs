@@ -16,7 +16,8 @@ public sealed class Conversation : Asset, IInitializationTestable
             report.Fault("A conversation needs at least one line");
         }
 
-        foreach (var (label, _) in Lines.Select(line => line.Label).OfType<string>().CountBy(label => label).Where(use => use.Value > 1))
+        var labels = Lines.Select(line => line.Label).OfType<string>();
+        foreach (var (label, _) in labels.CountBy(label => label).Where(use => use.Value > 1))
         {
             report.Fault($"Several lines are labelled '{label}'");
         }

@@ -58,7 +58,7 @@ public sealed class InterconnectedSystemsManager : Component
         ApplyInterconnectedEffect(scaled);
     }
 
-    /// <summary>Whether a requirement holds. An item of any other kind does, as does a head count, which only scripts ask for.</summary>
+    /// <summary>Whether a requirement holds. Other kinds always do, and so does the staff count outside scripts.</summary>
     public bool CheckObjectiveCompletion(SOInterconnectedItem item) =>
         item.Function == StrategicChoiceFunctionType.RequiresEmployeeCount || CheckCondition(item);
 

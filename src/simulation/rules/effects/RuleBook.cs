@@ -25,6 +25,7 @@ internal static class RuleBook
         FarmRequirements.Table, BuildingRequirements.Table, FieldRequirements.Table, AccumulatedRequirements.Table,
         ScoreRules.Requirements);
 
-    private static FrozenDictionary<StrategicChoiceFunctionType, T> Gather<T>(params Dictionary<StrategicChoiceFunctionType, T>[] tables) =>
+    private static FrozenDictionary<StrategicChoiceFunctionType, T> Gather<T>(
+        params Dictionary<StrategicChoiceFunctionType, T>[] tables) =>
         tables.SelectMany(table => table).ToDictionary().ToFrozenDictionary();
 }

@@ -1,6 +1,6 @@
 namespace Tarvel.Victory;
 
-/// <summary>Ends the game, once: in defeat when a criterion stays critical too long, else by the objectives on the last turn.</summary>
+/// <summary>Ends the game, once: when a criterion stays critical too long, or by the objectives on the last turn.</summary>
 public sealed class VictoryDefeatManager : Component
 {
     /// <summary>Raised at each turn start for every criterion that is critical.</summary>

@@ -81,7 +81,7 @@ internal static class BuildingEffects
 
     private static Action<FarmManagers> ModifyActionAvailability(RuleArguments p)
     {
-        string name = p.Expect(2, ItemNeedsTwo).Name(0, NameKind.Operation);
+        string name = p.Expect(2, ItemNeedsTwo).Name(0, NameKind.ActionName);
         bool isAvailable = p.FlagOrFalse(1);
         return farm =>
         {

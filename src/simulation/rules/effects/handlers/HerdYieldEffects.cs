@@ -26,26 +26,15 @@ internal static class HerdYieldEffects
             (herds, item, fraction) => herds.ModifyAnimalSellingPricePercentage(item, fraction),
             (herd, item, fraction) => herd.AddSellingPriceBonus(item, p[2], herd.GetTotalSellingPrice(item) * fraction)),
         [Kind.ModifyAnimalToSellQuantityFactorPercentage] = p => OnAnimals(p, "{kind}", NameKind.AnimalToSell,
-            (herds, item, percentage) =>
-                herds.ModifyAnimalsQuantityToSellFactor(item, herds.GetAnimalQuantityToSellFactorWithItemName(item) * percentage / 100),
+            (herds, item, percentage) => herds.ModifyAnimalsQuantityToSellFactor(
+                item, herds.GetAnimalQuantityToSellFactorWithItemName(item) * percentage / 100),
             (herd, item, percentage) => SetQuantityBonus(herd, item, p[2], percentage)),
         [Kind.ModifyPigProductivity] = p =>
         {
             float amount = ReadPigAmount(p, KindNeedsOnlyOne, ParsingErrorOnKind);
             return OnHerd(Animal.Pig, (herds, pigs) => herds.ModifyAnimalProductivity(pigs, amount));
         },
-        [Kind.ModifyPigsWeight] = p =>
-        {
-            float amount = ReadPigAmount(p,
-                "ModifyAnimalWeight must only have 1 parameter, item name:{name}", "Parsing error on ModifyAnimalWeight, item name:{name}");
-            return OnHerd(Animal.Pig, (herds, pigs) =>
-            {
-                foreach (string item in pigs.AnimalsToSellGroup.Select(group => group.animalGroup.ItemName).OfType<string>())
-                {
-                    herds.ModifyAnimalWeight(item, amount);
-                }
-            });
-        },
+        [Kind.ModifyPigsWeight] = ModifyPigsWeight,
         [Kind.ModifyPigsSellQuantityFactor] = p =>
         {
             float percentage = ReadPigAmount(p, KindNeedsOnlyOne, ParsingErrorOnKind);
@@ -53,6 +42,23 @@ internal static class HerdYieldEffects
             return OnHerd(Animal.Pig, (_, pigs) => SetQuantityBonus(pigs, FinishedPig, Shop, percentage));
         },
     };
+
+    private static Action<FarmManagers> ModifyPigsWeight(RuleArguments p)
+    {
+        const string OfItem = ", item name:{name}";
+
+        float amount = ReadPigAmount(p,
+            "ModifyAnimalWeight must only have 1 parameter" + OfItem, "Parsing error on ModifyAnimalWeight" + OfItem);
+        return farm =>
+        {
+            var herds = farm.Scene.Find<AnimalProductionManager>() ?? throw p.Error(NoHerd + OfItem);
+            var groups = herds.GetAnimalStructure(Animal.Pig)?.AnimalsToSellGroup ?? [];
+            foreach (string item in groups.Select(group => group.animalGroup.ItemName).OfType<string>())
+            {
+                herds.ModifyAnimalWeight(item, amount);
+            }
+        };
+    }
 
     private static float ReadAmount(RuleArguments p, string subject) =>
         p.Expect(2, 3, $"{subject} must have 2 or 3 parameters").Number(1, $"Parsing error on {subject}");

@@ -31,12 +31,14 @@ internal static class OperationEffects
         [Kind.ModifyActionQuantity] = p =>
         {
             float change = p.Expect(3, ItemNeedsThree).Percentage(2, AmountExample);
-            return OnPlaces(p, AmountExample, everyField: null, (_, place, operation) => place.ModifyActionQuantity(operation, change));
+            return OnPlaces(p, AmountExample, everyField: null,
+                (_, place, operation) => place.ModifyActionQuantity(operation, change));
         },
         [Kind.ModifyActionCost] = p =>
         {
             float change = p.Expect(3, ItemNeedsThree).Percentage(2, AmountExample);
-            return OnPlaces(p, AmountExample, everyField: "Fields", (_, place, operation) => place.ModifyActionCost(operation, change));
+            return OnPlaces(p, AmountExample, everyField: "Fields",
+                (_, place, operation) => place.ModifyActionCost(operation, change));
         },
         [Kind.ModifyTechniqueAvailability] = ModifyTechniqueAvailability,
     };

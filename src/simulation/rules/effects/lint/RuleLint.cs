@@ -9,6 +9,7 @@ public sealed class RuleLint(Scene game, ContentReport report)
     public void Check(ContentSet content)
     {
         var script = new ScriptLint(game, content, report);
+        var rates = content.Created.Select(made => made.Value).OfType<AAction>().SelectMany(ProductionRates.Of).ToHashSet();
         foreach ((object value, ContentLocation location) in content.Created.ToList())
         {
             report.Location = location;
@@ -16,7 +17,7 @@ public sealed class RuleLint(Scene game, ContentReport report)
             script.Check(value);
             if (value is SOInterconnectedItem item)
             {
-                Check(item);
+                Check(rates.Contains(item) ? ProductionRates.ForOneHead(item) : item);
             }
         }
 

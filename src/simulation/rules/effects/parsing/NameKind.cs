@@ -33,14 +33,16 @@ internal sealed record NameKind(string Noun, Func<FarmManagers, string, bool> Ex
 
     public static readonly NameKind Operation = new("operation", (farm, name) => farm.Operation(name) is not null);
 
+    public static readonly NameKind ActionName = new("operation's actionName", (farm, name) => WithActionName(farm, name).Any());
+
     public static readonly NameKind Herd =
         new("herd", (farm, name) => farm.HerdsIfAny.Any(herd => herd.Key.ToString() == name));
 
     public static readonly NameKind AnimalItem =
         new("animal of a herd", (farm, name) => farm.HerdsIfAny.Any(herd => herd.Value.GetAnimalGroupWithItemName(name) is not null));
 
-    public static readonly NameKind AnimalToSell =
-        new("animal bred for sale", (farm, name) => farm.HerdsIfAny.Any(herd => herd.Value.GetAnimalToSellGroupWithItemName(name) is not null));
+    public static readonly NameKind AnimalToSell = new("animal bred for sale",
+        (farm, name) => farm.HerdsIfAny.Any(herd => herd.Value.GetAnimalToSellGroupWithItemName(name) is not null));
 
     public static readonly NameKind AnimalGroup =
         new("group of animal figures", (farm, name) => farm.AnimalGroups.groupsAnimals.ContainsKey(name));
@@ -51,18 +53,22 @@ internal sealed record NameKind(string Noun, Func<FarmManagers, string, bool> Ex
     public static NameKind UpgradeOf(string building) =>
         new($"upgrade of {building}", (farm, name) => UpgradeNames(BuildingsNamed(farm, building)).Contains(name));
 
-    public static NameKind TechniqueOf(string operation) => new($"technique of {operation}",
-        (farm, name) => farm.Operation(operation)?.ActionTechniques.Exists(technique => technique.TechniqueName == name) == true);
+    public static NameKind TechniqueOf(string actionName) => new($"technique of {actionName}", (farm, name) =>
+        WithActionName(farm, actionName).Any(operation => operation.ActionTechniques.Exists(way => way.TechniqueName == name)));
 
     public static NameKind TechniqueNumberOf(string operation, int number) =>
         new($"technique of {operation}", (farm, _) => farm.Operation(operation)?.HasTechnique(number) == true);
 
-    public static NameKind OneOf(params string[] words) => new($"choice among {string.Join(", ", words)}", (_, name) => words.Contains(name));
+    public static NameKind OneOf(params string[] words) =>
+        new($"choice among {string.Join(", ", words)}", (_, name) => words.Contains(name));
 
     public NameKind Or(string word) => this with { Exists = (farm, name) => name == word || Exists(farm, name) };
 
     private NameKind Or<T>(string noun) where T : struct, Enum =>
         new($"{Noun} or {noun}", (farm, name) => Enum.GetNames<T>().Contains(name) || Exists(farm, name));
+
+    private static IEnumerable<SOAction> WithActionName(FarmManagers farm, string name) =>
+        farm.Actionables.AActions.Select(work => work.Action).Where(operation => operation.ActionName == name);
 
     private static IEnumerable<Building> BuildingsNamed(FarmManagers farm, string name) =>
         farm.Buildings.Buildings.Where(building => building.Archetype.ItemName == name);

@@ -37,7 +37,9 @@ internal sealed class RuleArguments(SOInterconnectedItem item)
     public float Percentage(int index, string error = RuleErrors.ParseError) => Number(index, error) / 100;
 
     public int Integer(int index, string error = RuleErrors.ParseError) =>
-        int.TryParse(Digits(index), NumberStyles.Any, CultureInfo.InvariantCulture, out int number) ? number : throw Error(error, index);
+        int.TryParse(Digits(index), NumberStyles.Any, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw Error(error, index);
 
     public (int, int) Integers(int first, int second)
     {

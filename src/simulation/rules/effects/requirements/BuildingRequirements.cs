@@ -42,7 +42,7 @@ internal static class BuildingRequirements
         [Kind.RequiresActionNotDoneOnBuilding] = p =>
         {
             string building = p.Expect(2, NeedsTwo).Name(0, NameKind.Building);
-            string operation = p.Name(1, NameKind.Operation);
+            string operation = p.Name(1, NameKind.ActionName);
             return farm => !farm.Buildings.IsActionDoneOnBuilding(building, operation);
         },
         [Kind.RequiresResultAccumulatedFromAction] = ResultAccumulated,

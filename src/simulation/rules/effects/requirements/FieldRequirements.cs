@@ -83,7 +83,7 @@ internal static class FieldRequirements
 
     private static Predicate<FarmManagers> TechniqueUsed(RuleArguments p, bool expected)
     {
-        string operation = p.Expect(3, NeedsThree).Name(0, NameKind.Operation);
+        string operation = p.Expect(3, NeedsThree).Name(0, NameKind.ActionName);
         string technique = p.Name(1, NameKind.TechniqueOf(operation));
         int weeks = p.Integer(2);
         return farm => farm.Fields.ActionTechniqueUsedForWeeks(operation, technique, weeks) == expected;
