@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tarvel.Showcase;
 
 namespace Tarvel;
 
@@ -10,15 +9,24 @@ public static class TarvelGame
 
     public static void Start(Application app)
     {
-        InterfaceSurface.Of(app);
-        app.Persistent.Add(new PictureSettings());
+        Simulation.Install(app);
+        InstallClient(app);
+        app.Scenes.Load((int)SceneId.MainMenu);
+    }
 
-        var landscape = app.Content.Open("scenarios/bretagne").Get<Landscape>("Bretagne");
-        app.Scenes.Register(0, scene =>
-        {
-            ShowFarm.Build(scene, landscape);
-            scene.Add(new ShowcaseControls(landscape));
-        });
-        app.Scenes.Load(0);
+    /// <summary>Adds all that is seen and heard to an application that holds the simulation.</summary>
+    public static void InstallClient(Application app)
+    {
+        InterfaceSurface.Of(app);
+        app.Persistent.Populate(AddServices);
+        FrontEnd.Install(app);
+        GameInterface.Install(app);
+    }
+
+    /// <summary>What lives for the whole run.</summary>
+    private static void AddServices(Scene run)
+    {
+        run.Add(new PictureSettings());
+        run.Add(new LoadFailurePopup());
     }
 }

@@ -17,3 +17,4 @@ global using static Tarvel.Art.TextKit;
 global using Tarvel.Presentation;
 global using static Tarvel.Presentation.TooltipKit;
 global using static Tarvel.Art.CriterionKit;
+global using Tarvel.Frontend;

@@ -3,7 +3,7 @@ namespace Tarvel.Dev;
 /// <summary>The tools read content where it is written, not from a build's copy.</summary>
 internal static class Repository
 {
-    public static ContentLibrary Content { get; } = TarvelGame.OpenContent(Path.Combine(TestContent.RepositoryRoot, "content"));
+    public static ContentLibrary Content => ScreenGame.RealContent;
 
     /// <summary>The landscape of a folder of content/scenarios.</summary>
     public static Landscape LandscapeOf(string scenario) =>

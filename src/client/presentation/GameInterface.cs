@@ -3,13 +3,19 @@ namespace Tarvel.Presentation;
 /// <summary>Puts the interface of a running game into every game scene. A new window is one more line here.</summary>
 public static class GameInterface
 {
+    private const string RootName = "Screen";
+
     public static void Install(Application app)
     {
-        InterfaceSurface.Of(app);
-        app.Persistent.Add(new LoadFailurePopup());
+        app.Require<GameLoader>().OnLoadingEnded.AddListener(() => RemoveIfFailed(app.Scenes.Active!));
         foreach (var id in Simulation.GameScenes)
             app.Scenes.Register((int)id, AddViews);
     }
+
+    /// <summary>The farm itself: its landscape, its camera, its life.</summary>
+    private static Component[] InTheWorld() =>
+    [
+    ];
 
     /// <summary>What a scripted step silences when it switches the interface's input off.</summary>
     private static Component[] UnderTheHud() =>
@@ -31,10 +37,22 @@ public static class GameInterface
 
     private static void AddViews(Scene game)
     {
-        var hud = game.Add(new UIManager()).Owner;
-        foreach (var part in UnderTheHud())
-            hud.AddChild(part.GetType().Name).Add(part);
-        foreach (var part in AboveTheHud())
-            game.Add(part);
+        var screen = game.Root.AddChild(RootName);
+        Add(screen, InTheWorld());
+        Add(screen.AddChild(nameof(UIManager)).Add(new UIManager()).Owner, UnderTheHud());
+        Add(screen, AboveTheHud());
+    }
+
+    private static void Add(SceneObject parent, Component[] parts)
+    {
+        foreach (var part in parts)
+            parent.AddChild(part.GetType().Name).Add(part);
+    }
+
+    // This comes before the scene's first frame, so nothing on the screen ever starts or updates over half a game.
+    private static void RemoveIfFailed(Scene game)
+    {
+        if (!game.Require<ScenarioManager>().IsLoaded)
+            game.Root.Children.First(child => child.Name == RootName).Destroy();
     }
 }

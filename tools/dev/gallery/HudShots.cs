@@ -5,7 +5,7 @@ namespace Tarvel.Dev;
 /// <summary>The interface of a running game, over the show farm.</summary>
 internal sealed class HudShots : Shots
 {
-    public static TestGame NewGame() => new(TestContent.Tiny, scenario: 0, character: 0, seed: 1, null, GameInterface.Install);
+    public static TestGame NewGame() => new ScreenFarm();
 
     public override void Take(Studio studio)
     {
