@@ -6,10 +6,17 @@ public sealed class TooltipActivator
     public TooltipActivator(Widget subject, Func<LocalizedText> text, bool showTooltipOnTap = false)
     {
         (Subject, TooltipText) = (subject, text);
+        var pointer = subject.Pointer;
         if (showTooltipOnTap)
-            subject.OnClick(ClickTooltip).Pointer.Pressed.AddListener(_ => Panel?.Keep(this));
+        {
+            pointer.Pressed.AddListener(_ => Panel?.Keep(this));
+            pointer.Clicked.AddListener(ClickTooltip);
+        }
         else
-            subject.OnHover(EnableTooltip, DisableTooltip);
+        {
+            pointer.Entered.AddListener(EnableTooltip);
+            pointer.Left.AddListener(DisableTooltip);
+        }
     }
 
     public Widget Subject { get; }

@@ -70,7 +70,7 @@ public sealed class PointerRouter(InterfaceSurface surface)
                 continue;
             hovered.RemoveAt(i);
             widget.IsHovered = false;
-            Raise(widget.PointerIfAny?.LeftIfAny);
+            widget.PointerIfAny?.LeftIfAny?.Invoke();
         }
         Enter(hit);
     }
@@ -82,7 +82,7 @@ public sealed class PointerRouter(InterfaceSurface surface)
         Enter(widget.Parent);
         hovered.Add(widget);
         widget.IsHovered = true;
-        Raise(widget.PointerIfAny?.EnteredIfAny);
+        widget.PointerIfAny?.EnteredIfAny?.Invoke();
     }
 
     private void Press(InputEvent input, bool leads)
@@ -146,15 +146,6 @@ public sealed class PointerRouter(InterfaceSurface surface)
         }
         if (Hovered is null || IsShared(Hovered))
             World.Turn(notches);
-    }
-
-    // A hover may change what a window previews.
-    private void Raise(GameEvent? hover)
-    {
-        if (hover is null)
-            return;
-        surface.RequestRefresh();
-        hover.Invoke();
     }
 
     private static bool IsShared(Widget? widget) => Nearest(widget, static pointer => pointer.SharedWithWorld) is not null;

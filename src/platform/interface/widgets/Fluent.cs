@@ -101,9 +101,14 @@ public static class Fluent
 
     public static T OnHover<T>(this T widget, Action entered, Action? left = null) where T : Widget
     {
+        // A hover may change what a window previews.
+        var surface = widget.Canvas?.Surface;
+        widget.Pointer.Entered.AddListener(() => (surface = widget.Canvas?.Surface)?.RequestRefresh());
         widget.Pointer.Entered.AddListener(entered);
-        if (left is not null)
-            widget.Pointer.Left.AddListener(left);
+        if (left is null)
+            return widget;
+        widget.Pointer.Left.AddListener(() => surface?.RequestRefresh());
+        widget.Pointer.Left.AddListener(left);
         return widget;
     }
 

@@ -1,0 +1,78 @@
+using Tarvel.Tests.Art;
+
+namespace Tarvel.Tests.Interface;
+
+public sealed class PaintingTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1700, 1000)]
+    public void RepaintingOnlyWhatChangedLeavesNoTrace(int width, int height)
+    {
+        using var stage = new Stage();
+        var hand = stage.Hand;
+        stage.Surface.Resize(width, height);
+        stage.Scene.Add(new Tooltip());
+        var window = stage.Scene.Add(new KitSampler());
+        Action[] moves =
+        [
+            window.Open,
+            () => hand.Click("Companion crop"),
+            () => hand.Hover("Direct drilling"),
+            () => hand.Click("Vendre"),
+            () => hand.Click("Insured"),
+            () => hand.Type("Name", "Élodie"),
+            () => hand.Click("Français"),
+            () => hand.Click("English"),
+            () => hand.Drag(hand.Find("Barley"), new(0, -95)),
+            () => stage.App.Localization.Language = Localization.French,
+            window.Close,
+        ];
+        foreach (var (step, move) in moves.Index())
+        {
+            move();
+            for (int frame = 0; frame < 4; frame++)
+            {
+                stage.Tick(seconds: .15f);
+                stage.Surface.Render();
+            }
+            byte[] patched = stage.Surface.Bitmap.Bytes;
+            stage.Surface.Resize(1, 1);
+            stage.Surface.Resize(width, height);
+            stage.Surface.Render();
+
+            // A curve that a dirty rectangle cuts is antialiased a shade differently.
+            int wrong = patched.Zip(stage.Surface.Bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 48);
+            Assert.True(wrong < 16, $"{wrong} bytes differ after move {step}");
+        }
+    }
+
+    [Fact]
+    public void AStillScreenAndAMovingMarkerAllocateNothing()
+    {
+        using var farm = new ScreenFarm();
+        var surface = farm.Hand.Surface;
+        var marker = farm.Scene.Add(new Canvas()).Root.Add(Medallion("Wheat", 50).Float(Anchor.TopLeft, 300, 300).Cached());
+        farm.Hand.Hover("MarketMenu");
+        farm.Pass(1);
+
+        long Frames(float step, int repainted)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            int rectangles = 0;
+            for (int frame = 0; frame < 20; frame++)
+            {
+                marker.Offset += new Vector2(step, 0);
+                farm.Tick();
+                rectangles = surface.Render().Count;
+            }
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(repainted, rectangles);
+            return allocated;
+        }
+
+        Frames(step: 3, repainted: 1);
+        Assert.Equal(0, Frames(step: 3, repainted: 1));
+        Assert.Equal(0, Frames(step: 0, repainted: 0));
+    }
+}

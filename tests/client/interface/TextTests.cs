@@ -1,0 +1,69 @@
+namespace Tarvel.Tests.Interface;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("a <b>bold</b> <color=gain>gain<color=#ff0000>!</color></color>", "a bold gain!")]
+    [InlineData("1 < 2 <unknown> <color=nothing>x", "1 < 2 <unknown> <color=nothing>x")]
+    [InlineData("one<br>two</color><b", "one\ntwo<b")]
+    [InlineData("🌾🌾🌾\n\n", "🌾🌾🌾\n\n")]
+    public void MarkupIsReadUnlessTheTextIsVerbatimAndAnyWidthPaints(string source, string reading)
+    {
+        using var stage = new Stage();
+        Assert.Equal(source, stage.Show(Strong(Plain(source)).Verbatim().Width(1)).Reading);
+        Assert.Equal(reading, stage.Show(Body(Plain(source)).Width(1)).Reading);
+        stage.Surface.Render();
+    }
+
+    [Fact]
+    public void LabelsAndFormatsFollowTheLanguage()
+    {
+        using var stage = new Stage();
+        var parts = Format.Join(
+            "|", Term("common.yes"), Format.Money(-1250.5, 2), Format.SignedMoney(-.2), Format.Percent(.725), Format.Month(8), Format.Quantity(6.5, "ha"));
+        var label = stage.Show(Strong(parts));
+        Assert.Equal("Yes|−€1,250.50|€0|72%|August|6.5 ha", label.Reading.Replace('\u00A0', ' '));
+
+        stage.App.Localization.Language = Localization.French;
+        Assert.Equal("Oui|−1 250,50 €|0 €|72 %|Août|6,5 ha", label.Reading.Replace('\u00A0', ' '));
+    }
+
+    [Fact]
+    public void AFieldEditsSelectsAndPastes()
+    {
+        using var stage = new Stage();
+        var (hand, changes) = (stage.Hand, new List<string>());
+        var input = stage.Show(TextInput(onChange: changes.Add).Set(field => field.MaxLength = 10));
+        input.Text = "Zoe\u0308";
+        hand.Click(input);
+        Assert.True(stage.Surface.WantsTextInput);
+
+        hand.Press(Key.Backspace);
+        hand.Type("é");
+        hand.Press(Key.Left, shift: true);
+        hand.Press(Key.X, control: true);
+        hand.Press(Key.Home);
+        stage.Device.Clipboard += "\nlodie et compagnie";
+        hand.Press(Key.V, control: true);
+
+        Assert.Equal(["Zo", "Zoé", "Zo", "élodie eZo"], changes);
+    }
+
+    [Fact]
+    public void TabAndReturnWalkAFormWhosePasswordCannotBeCopied()
+    {
+        using var stage = new Stage();
+        var (hand, submitted) = (stage.Hand, "");
+        stage.Show(Column(TextInput(), TextInput().Disabled(), PasswordInput().Keep(out var password)));
+        password.Submitted.AddListener(text => submitted = text);
+
+        hand.Press(Key.Tab);
+        hand.Press(Key.Tab);
+        hand.Type("secret");
+        hand.Press(Key.A, control: true);
+        hand.Press(Key.C, control: true);
+        hand.Press(Key.Return);
+
+        Assert.Equal(("secret", "", false), (submitted, stage.Device.Clipboard, stage.Surface.WantsTextInput));
+    }
+}
