@@ -22,8 +22,10 @@ public sealed class ContentSet
     public T Get<T>(string name) where T : class =>
         Find<T>(name) ?? throw new ContentException(new("content", 0), $"no {typeof(T).Name} is named '{name}'");
 
-    public T? Find<T>(string name) where T : class =>
-        definitions.Find(name, typeof(T), new("content", 0)) is { } definition ? (T)binder.Resolve(definition, typeof(T)) : null;
+    public T? Find<T>(string name) where T : class => (T?)Find(name, typeof(T));
+
+    public object? Find(string name, Type type) =>
+        definitions.Find(name, type, new("content", 0)) is { } definition ? binder.Resolve(definition, type) : null;
 
     /// <summary>All the definitions of a type in file order, or only those that one folder gives or overrides.</summary>
     public List<T> All<T>(string? folder = null) where T : class =>
@@ -32,8 +34,8 @@ public sealed class ContentSet
             .Select(definition => (T)binder.Resolve(definition, typeof(T)))];
 
     /// <summary>The definitions that nothing has asked for or inherited from so far.</summary>
-    public IEnumerable<(string Name, ContentLocation Location)> Unused() =>
-        definitions.All.Where(definition => !definition.IsUsed).Select(definition => (definition.Name, definition.Origin));
+    public IEnumerable<(string Name, Type Type, ContentLocation Location)> Unused() =>
+        definitions.All.Where(definition => !definition.IsUsed).Select(definition => (definition.Name, definition.Type, definition.Origin));
 
     /// <summary>Runs the self-check of everything created so far.</summary>
     public void Check(ContentReport report)
