@@ -2,7 +2,7 @@ namespace Tarvel.Tests.Checks;
 
 public sealed class ContentIsSoundTests
 {
-    private static readonly Lazy<LintReport> Report = new(() => ContentLint.OfRepository());
+    private static readonly Lazy<LintReport> Report = new(() => ContentLint.OfTheGame());
 
     [Fact]
     public void The_content_has_no_fault() =>

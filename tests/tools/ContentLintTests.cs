@@ -8,7 +8,7 @@ public sealed class ContentLintTests : IDisposable
 
     public ContentLintTests()
     {
-        var original = Path.Combine(Repository.Root, "tests/kit/content");
+        var original = Path.Combine(WorkingCopy.Root, "tests/kit/content");
         foreach (var file in Directory.GetFiles(original, "*.yaml", SearchOption.AllDirectories))
             Write($"content/{Path.GetRelativePath(original, file)}", File.ReadAllText(file));
         Write("src/Code.cs", """
@@ -57,7 +57,7 @@ public sealed class ContentLintTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     private LintReport Lint() =>
-        new ContentLint(Repository.OpenContent(Path.Combine(folder.Path, "content")), new(Path.Combine(folder.Path, "src"))).Run();
+        new ContentLint(WorkingCopy.OpenContent(Path.Combine(folder.Path, "content")), new(Path.Combine(folder.Path, "src"))).Run();
 
     private void Write(string file, string text)
     {

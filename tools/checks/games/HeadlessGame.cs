@@ -41,7 +41,7 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>The text that a save made now would hold.</summary>
-    public string Save()
+    public byte[] Save()
     {
         var handler = Scene.Require<SaveFileHandler>();
         handler.UpdateRecord();
@@ -50,9 +50,8 @@ public sealed class HeadlessGame : IDisposable
 
     public void NextTurn()
     {
+        Scene.Require<SaveFileHandler>().IsAutoSaveOn = WritesAutosaves;
         Scene.Require<TurnHandler>().NextTurn();
-        if (!WritesAutosaves)
-            Scene.Require<SaveFileHandler>().StopAllRoutines();
         Tick();
         Tick();
     }

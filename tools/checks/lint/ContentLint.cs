@@ -6,8 +6,8 @@ public sealed class ContentLint(ContentLibrary library, SourceLiterals source)
     private readonly ContentReport report = new();
 
     /// <summary>Checks the game's own content and code.</summary>
-    public static LintReport OfRepository(string? scenario = null) =>
-        new ContentLint(Repository.OpenContent(), new SourceLiterals(Path.Combine(Repository.Root, "src"))).Run(scenario);
+    public static LintReport OfTheGame(string? scenario = null) =>
+        new ContentLint(WorkingCopy.OpenContent(), new SourceLiterals(Path.Combine(WorkingCopy.Root, "src"))).Run(scenario);
 
     /// <param name="only">One scenario. What it shares with the others is then checked, but not called unused.</param>
     public LintReport Run(string? only = null)

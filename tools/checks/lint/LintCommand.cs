@@ -5,7 +5,7 @@ public static class LintCommand
 {
     public static int Run(IReadOnlyList<string> arguments, TextWriter output)
     {
-        var (faults, art) = ContentLint.OfRepository(arguments.FirstOrDefault(argument => !argument.StartsWith('-')));
+        var (faults, art) = ContentLint.OfTheGame(arguments.FirstOrDefault(argument => !argument.StartsWith('-')));
         var listsArt = arguments.Contains("--art");
         foreach (var line in listsArt ? art.Select(missing => missing.ToString()) : faults)
             output.WriteLine(line);

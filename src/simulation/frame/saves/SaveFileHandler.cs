@@ -12,6 +12,9 @@ public sealed class SaveFileHandler : Component
         set;
     }
 
+    /// <summary>Games that a program plays by the dozen turn it off.</summary>
+    public bool IsAutoSaveOn { get; set; } = true;
+
     public TimeSpan TimeSinceLastAutoSave => Now - Store.AutoSaveTime;
 
     /// <summary>The time since the last write of any kind, or since the scene was created.</summary>
@@ -25,7 +28,13 @@ public sealed class SaveFileHandler : Component
     public bool Save(string? gameID) => Write(gameID, SaveType.Manual);
 
     /// <summary>Saves at the end of the frame, when every listener of the turn's start has had its say.</summary>
-    public void AutoSave(string? gameID) => StartRoutine(SaveAtEndOfFrame(gameID));
+    public void AutoSave(string? gameID)
+    {
+        if (IsAutoSaveOn)
+        {
+            StartRoutine(SaveAtEndOfFrame(gameID));
+        }
+    }
 
     /// <summary>Brings the record up to date with the game as it stands.</summary>
     public void UpdateRecord()
