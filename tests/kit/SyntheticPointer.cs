@@ -96,7 +96,9 @@ public sealed class SyntheticPointer(TestApp app)
     public void Press(Key key, bool shift = false, bool control = false) =>
         Send(new InputEvent(InputKind.KeyDown) { Key = key, Shift = shift, Control = control });
 
-    /// <summary>Lets animations end, paints the screen, and fails on anything cut, overflowing or untranslated in either language.</summary>
+    /// <summary>
+    /// Lets animations end, paints the screen, and fails on anything cut, overflowing or untranslated in either language.
+    /// </summary>
     public void AssertTidy()
     {
         app.Pass(.5f);

@@ -1,6 +1,8 @@
 namespace Tarvel.Platform.Interface;
 
-/// <summary>The whole interface of a run: it routes the player's input and paints every canvas into one bitmap for the host.</summary>
+/// <summary>
+/// The whole interface of a run: it routes the player's input and paints every canvas into one bitmap for the host.
+/// </summary>
 public sealed class InterfaceSurface : Component
 {
     /// <summary>The canvas always has at least this many units; a wider or taller window gives it more.</summary>
@@ -85,7 +87,8 @@ public sealed class InterfaceSurface : Component
     public List<Widget> ShownWidgets()
     {
         Settle();
-        return [.. canvases.Where(canvas => !canvas.IsLeaving).Reverse().SelectMany(canvas => canvas.Root.Tree()).Where(widget => widget.IsShown)];
+        var staying = canvases.Where(canvas => !canvas.IsLeaving).Reverse();
+        return [.. staying.SelectMany(canvas => canvas.Root.Tree()).Where(widget => widget.IsShown)];
     }
 
     public Widget? FindShown(string name) => ShownWidgets().Find(widget => widget.Name == name);
@@ -108,7 +111,8 @@ public sealed class InterfaceSurface : Component
             changed = false;
             for (int i = 0; i < canvases.Count; i++)
             {
-                Guard((canvases[i].Root, Size), static page => page.Root.Layout.Place(SKRect.Create(page.Size.X, page.Size.Y), Anchor.Fill));
+                Guard((canvases[i].Root, Size),
+                    static page => page.Root.Layout.Place(SKRect.Create(page.Size.X, page.Size.Y), Anchor.Fill));
                 changed |= canvases[i].Root.Layout.IsStale || refreshRequested;
             }
         }

@@ -1,6 +1,8 @@
 namespace Tarvel.Platform.Interface;
 
-/// <summary>Lists what a player would see as broken in whatever shows: cut text, overflowing boxes, texts left untranslated.</summary>
+/// <summary>
+/// Lists what a player would see as broken in whatever shows: cut text, overflowing boxes, texts left untranslated.
+/// </summary>
 public static class LayoutAudit
 {
     private const float Tolerance = 1.5f;

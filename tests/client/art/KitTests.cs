@@ -18,9 +18,9 @@ public sealed class KitTests
     [Fact]
     public void TheWholeKitFitsInAWindow()
     {
-        using var stage = new Stage();
-        stage.Scene.Add(new KitSampler()).Open();
-        stage.Hand.AssertTidy();
+        using var easel = new Easel();
+        easel.Scene.Add(new KitSampler()).Open();
+        easel.Hand.AssertTidy();
     }
 
     [Theory]
@@ -31,24 +31,24 @@ public sealed class KitTests
     [InlineData("99999999999999999999", 500)]
     public void AStepperStaysInRangeWhateverIsTyped(string typed, int expected)
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         int quantity = 120;
-        stage.Show(Stepper(() => quantity, value => quantity = value, () => 500, min: 5, step: 10));
-        stage.Hand.Type("quantity", typed);
+        easel.Show(Stepper(() => quantity, value => quantity = value, () => 500, min: 5, step: 10));
+        easel.Hand.Type("quantity", typed);
         Assert.Equal(expected, quantity);
 
-        stage.Hand.Press(Key.Return);
-        Assert.Equal($"{expected}", stage.Hand.Read("quantity"));
-        Assert.Equal((expected > 5, expected < 500), (stage.Hand.Find("minus").IsEnabled, stage.Hand.Find("plus").IsEnabled));
+        easel.Hand.Press(Key.Return);
+        Assert.Equal($"{expected}", easel.Hand.Read("quantity"));
+        Assert.Equal((expected > 5, expected < 500), (easel.Hand.Find("minus").IsEnabled, easel.Hand.Find("plus").IsEnabled));
     }
 
     [Fact]
     public void ControlsWriteOnlyWhatThePlayerChanges()
     {
-        using var stage = new Stage();
-        var (hand, writes) = (stage.Hand, new List<object>());
+        using var easel = new Easel();
+        var (hand, writes) = (easel.Hand, new List<object>());
         var (volume, language, insured) = (2f, 0, false);
-        var form = stage.Show(Column(
+        var form = easel.Show(Column(
             Slider(() => volume, value => writes.Add(volume = value), 0, 10, step: 2).Keep(out var slider).WithButtons(),
             DropDown([Plain("Français"), Plain("English")], () => language, index => writes.Add(language = index)),
             CheckBox(Plain("Insured"), () => insured, on => writes.Add(insured = on))).Width(400));
@@ -68,14 +68,15 @@ public sealed class KitTests
     [Fact]
     public void AListKeepsTheWidgetsOfItemsThatStay()
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         List<string> crops = ["Wheat", "Barley"];
-        stage.Show(Column().Each(() => crops, crop => Button(Plain(crop), () => crops.Remove(crop)), whenEmpty: EmptyNote("common.no")));
-        var barley = stage.Hand.Find("Barley");
-        stage.Hand.Click("Wheat");
-        Assert.Same(barley, stage.Hand.Find("Barley"));
+        easel.Show(Column()
+            .Each(() => crops, crop => Button(Plain(crop), () => crops.Remove(crop)), whenEmpty: EmptyNote("common.no")));
+        var barley = easel.Hand.Find("Barley");
+        easel.Hand.Click("Wheat");
+        Assert.Same(barley, easel.Hand.Find("Barley"));
 
-        stage.Hand.Click("Barley");
-        Assert.Equal(["No"], stage.Hand.Texts);
+        easel.Hand.Click("Barley");
+        Assert.Equal(["No"], easel.Hand.Texts);
     }
 }

@@ -9,11 +9,11 @@ public sealed class PaintingTests
     [InlineData(1700, 1000)]
     public void RepaintingOnlyWhatChangedLeavesNoTrace(int width, int height)
     {
-        using var stage = new Stage();
-        var hand = stage.Hand;
-        stage.Surface.Resize(width, height);
-        stage.Scene.Add(new Tooltip());
-        var window = stage.Scene.Add(new KitSampler());
+        using var easel = new Easel();
+        var hand = easel.Hand;
+        easel.Surface.Resize(width, height);
+        easel.Scene.Add(new Tooltip());
+        var window = easel.Scene.Add(new KitSampler());
         Action[] moves =
         [
             window.Open,
@@ -25,7 +25,7 @@ public sealed class PaintingTests
             () => hand.Click("Français"),
             () => hand.Click("English"),
             () => hand.Drag(hand.Find("Barley"), new(0, -95)),
-            () => stage.App.Localization.Language = Localization.French,
+            () => easel.App.Localization.Language = Localization.French,
             window.Close,
         ];
         foreach (var (step, move) in moves.Index())
@@ -33,16 +33,16 @@ public sealed class PaintingTests
             move();
             for (int frame = 0; frame < 4; frame++)
             {
-                stage.Tick(seconds: .15f);
-                stage.Surface.Render();
+                easel.Tick(seconds: .15f);
+                easel.Surface.Render();
             }
-            byte[] patched = stage.Surface.Bitmap.Bytes;
-            stage.Surface.Resize(1, 1);
-            stage.Surface.Resize(width, height);
-            stage.Surface.Render();
+            byte[] patched = easel.Surface.Bitmap.Bytes;
+            easel.Surface.Resize(1, 1);
+            easel.Surface.Resize(width, height);
+            easel.Surface.Render();
 
             // A curve that a dirty rectangle cuts is antialiased a shade differently.
-            int wrong = patched.Zip(stage.Surface.Bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 48);
+            int wrong = patched.Zip(easel.Surface.Bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 48);
             Assert.True(wrong < 16, $"{wrong} bytes differ after move {step}");
         }
     }

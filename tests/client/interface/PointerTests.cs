@@ -5,20 +5,20 @@ public sealed class PointerTests
     [Fact]
     public void NoFastClickIsLostOnAButtonOrOnTheWorld()
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         int clicks = 0;
-        stage.Show(Button("common.yes", () => clicks++));
+        easel.Show(Button("common.yes", () => clicks++));
         foreach (float x in Enumerable.Repeat(20f, 20).Concat(Enumerable.Repeat(600f, 20)))
         {
-            stage.Queue(InputKind.PointerDown, x, 20);
-            stage.Queue(InputKind.PointerUp, x, 20);
+            easel.Queue(InputKind.PointerDown, x, 20);
+            easel.Queue(InputKind.PointerUp, x, 20);
         }
-        stage.Tick();
+        easel.Tick();
         Assert.Equal(20, clicks);
 
         var phases = new List<TouchPhase>();
-        for (int frame = 0; frame < 50; frame++, stage.Tick())
-            phases.AddRange(stage.Surface.World.Touches.Select(touch => touch.Phase));
+        for (int frame = 0; frame < 50; frame++, easel.Tick())
+            phases.AddRange(easel.Surface.World.Touches.Select(touch => touch.Phase));
         Assert.Equal(Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? TouchPhase.Began : TouchPhase.Ended), phases);
     }
 
@@ -27,15 +27,15 @@ public sealed class PointerTests
     [InlineData(false, 1, 0)]
     public void TheMultiTouchSwitchGovernsSecondFingersAndTheWheel(bool enabled, int touches, float pinch)
     {
-        using var stage = new Stage();
-        var world = stage.Surface.World;
+        using var easel = new Easel();
+        var world = easel.Surface.World;
         world.MultiTouchEnabled = enabled;
-        stage.Queue(InputKind.PointerDown, 100, 100, pointer: 1);
-        stage.Queue(InputKind.PointerDown, 200, 100, pointer: 2);
-        stage.Queue(InputKind.PointerMoved, 90, 100, pointer: 1);
-        stage.Queue(InputKind.PointerMoved, 70, 105, pointer: 1);
-        stage.Device.Input.Enqueue(new(InputKind.Wheel) { Wheel = 3 });
-        stage.Tick(2);
+        easel.Queue(InputKind.PointerDown, 100, 100, pointer: 1);
+        easel.Queue(InputKind.PointerDown, 200, 100, pointer: 2);
+        easel.Queue(InputKind.PointerMoved, 90, 100, pointer: 1);
+        easel.Queue(InputKind.PointerMoved, 70, 105, pointer: 1);
+        easel.Device.Input.Enqueue(new(InputKind.Wheel) { Wheel = 3 });
+        easel.Tick(2);
 
         Assert.Equal((touches, pinch, new Vector2(-30, 5)), (world.Touches.Count, world.Pinch, world.Touches[0].Delta));
     }
@@ -43,13 +43,13 @@ public sealed class PointerTests
     [Fact]
     public void ADisabledButtonIsHoveredButNotClickedAndARoundOneHasNoCorners()
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         int clicks = 0, hovers = 0;
-        var button = stage.Show(RoundButton(Glyph.Pause, () => clicks++).OnHover(() => hovers++));
-        stage.Hand.ClickAt(new(1, 1));
-        stage.Hand.Drag(button, new(200, 0));
+        var button = easel.Show(RoundButton(Glyph.Pause, () => clicks++).OnHover(() => hovers++));
+        easel.Hand.ClickAt(new(1, 1));
+        easel.Hand.Drag(button, new(200, 0));
         button.Enabled = false;
-        stage.Hand.ClickAt(new(22, 22));
+        easel.Hand.ClickAt(new(22, 22));
 
         Assert.Equal((0, 2), (clicks, hovers));
     }
@@ -57,24 +57,25 @@ public sealed class PointerTests
     [Fact]
     public void AMarkerTakesItsTapsButLeavesPansToTheWorld()
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         int clicks = 0;
-        var marker = stage.Show(Pressable(() => clicks++).Size(100).Set(button => button.Pointer.SharedWithWorld = true));
-        stage.Hand.Drag(marker, new(30, 0));
+        var marker = easel.Show(Pressable(() => clicks++).Size(100).Set(button => button.Pointer.SharedWithWorld = true));
+        easel.Hand.Drag(marker, new(30, 0));
         Assert.Equal(0, clicks);
-        Assert.True(stage.Surface.World.Touches is [{ Phase: TouchPhase.Ended, OverInterface: true }]);
+        Assert.True(easel.Surface.World.Touches is [{ Phase: TouchPhase.Ended, OverInterface: true }]);
 
-        stage.Hand.Click(marker);
+        easel.Hand.Click(marker);
         Assert.Equal(1, clicks);
     }
 
     [Fact]
     public void ALongListScrollsByWheelDragAndBarAndBuildsOnlyWhatShows()
     {
-        using var stage = new Stage();
-        var (hand, clicked) = (stage.Hand, -1);
-        var list = stage.Show(
-            LongList(() => Enumerable.Range(0, 10_000), 42, i => ListButton(() => clicked = i, Strong(Plain($"{i}")))).Size(300, 212).Margin(0));
+        using var easel = new Easel();
+        var (hand, clicked) = (easel.Hand, -1);
+        var list = easel.Show(
+            LongList(() => Enumerable.Range(0, 10_000), 42, i => ListButton(() => clicked = i, Strong(Plain($"{i}"))))
+                .Size(300, 212).Margin(0));
 
         hand.Drag(new Vector2(100, 150), new(100, 50));
         Assert.Equal((100, -1), (list.Scroll.Y, clicked));
@@ -90,12 +91,12 @@ public sealed class PointerTests
     [Fact]
     public void AFailingListenerIsLoggedAndTheNextClickStillCounts()
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         int clicks = 0;
-        stage.Show(Button("common.yes", () => throw new InvalidOperationException($"click {++clicks}")));
-        stage.Hand.Click("Yes");
-        stage.Hand.Click("Yes");
-        stage.ExpectError("click 1");
-        stage.ExpectError("click 2");
+        easel.Show(Button("common.yes", () => throw new InvalidOperationException($"click {++clicks}")));
+        easel.Hand.Click("Yes");
+        easel.Hand.Click("Yes");
+        easel.ExpectError("click 1");
+        easel.ExpectError("click 2");
     }
 }

@@ -9,41 +9,42 @@ public sealed class TextTests
     [InlineData("🌾🌾🌾\n\n", "🌾🌾🌾\n\n")]
     public void MarkupIsReadUnlessTheTextIsVerbatimAndAnyWidthPaints(string source, string reading)
     {
-        using var stage = new Stage();
-        Assert.Equal(source, stage.Show(Strong(Plain(source)).Verbatim().Width(1)).Reading);
-        Assert.Equal(reading, stage.Show(Body(Plain(source)).Width(1)).Reading);
-        stage.Surface.Render();
+        using var easel = new Easel();
+        Assert.Equal(source, easel.Show(Strong(Plain(source)).Verbatim().Width(1)).Reading);
+        Assert.Equal(reading, easel.Show(Body(Plain(source)).Width(1)).Reading);
+        easel.Surface.Render();
     }
 
     [Fact]
     public void LabelsAndFormatsFollowTheLanguage()
     {
-        using var stage = new Stage();
+        using var easel = new Easel();
         var parts = Format.Join(
-            "|", Term("common.yes"), Format.Money(-1250.5, 2), Format.SignedMoney(-.2), Format.Percent(.725), Format.Month(8), Format.Quantity(6.5, "ha"));
-        var label = stage.Show(Strong(parts));
+            "|", Term("common.yes"), Format.Money(-1250.5, 2), Format.SignedMoney(-.2), Format.Percent(.725), Format.Month(8),
+                Format.Quantity(6.5, "ha"));
+        var label = easel.Show(Strong(parts));
         Assert.Equal("Yes|−€1,250.50|€0|72%|August|6.5 ha", label.Reading.Replace('\u00A0', ' '));
 
-        stage.App.Localization.Language = Localization.French;
+        easel.App.Localization.Language = Localization.French;
         Assert.Equal("Oui|−1 250,50 €|0 €|72 %|Août|6,5 ha", label.Reading.Replace('\u00A0', ' '));
     }
 
     [Fact]
     public void AFieldEditsSelectsAndPastes()
     {
-        using var stage = new Stage();
-        var (hand, changes) = (stage.Hand, new List<string>());
-        var input = stage.Show(TextInput(onChange: changes.Add).Set(field => field.MaxLength = 10));
+        using var easel = new Easel();
+        var (hand, changes) = (easel.Hand, new List<string>());
+        var input = easel.Show(TextInput(onChange: changes.Add).Set(field => field.MaxLength = 10));
         input.Text = "Zoe\u0308";
         hand.Click(input);
-        Assert.True(stage.Surface.WantsTextInput);
+        Assert.True(easel.Surface.WantsTextInput);
 
         hand.Press(Key.Backspace);
         hand.Type("é");
         hand.Press(Key.Left, shift: true);
         hand.Press(Key.X, control: true);
         hand.Press(Key.Home);
-        stage.Device.Clipboard += "\nlodie et compagnie";
+        easel.Device.Clipboard += "\nlodie et compagnie";
         hand.Press(Key.V, control: true);
 
         Assert.Equal(["Zo", "Zoé", "Zo", "élodie eZo"], changes);
@@ -52,9 +53,9 @@ public sealed class TextTests
     [Fact]
     public void TabAndReturnWalkAFormWhosePasswordCannotBeCopied()
     {
-        using var stage = new Stage();
-        var (hand, submitted) = (stage.Hand, "");
-        stage.Show(Column(TextInput(), TextInput().Disabled(), PasswordInput().Keep(out var password)));
+        using var easel = new Easel();
+        var (hand, submitted) = (easel.Hand, "");
+        easel.Show(Column(TextInput(), TextInput().Disabled(), PasswordInput().Keep(out var password)));
         password.Submitted.AddListener(text => submitted = text);
 
         hand.Press(Key.Tab);
@@ -64,6 +65,6 @@ public sealed class TextTests
         hand.Press(Key.C, control: true);
         hand.Press(Key.Return);
 
-        Assert.Equal(("secret", "", false), (submitted, stage.Device.Clipboard, stage.Surface.WantsTextInput));
+        Assert.Equal(("secret", "", false), (submitted, easel.Device.Clipboard, easel.Surface.WantsTextInput));
     }
 }

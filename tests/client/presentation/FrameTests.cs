@@ -22,12 +22,14 @@ public sealed class FrameTests : IDisposable
         Ui.ShowWindow(MenuWindow.Team);
         farm.Pass(.5f);
         Assert.Equal([MenuWindow.Market, MenuWindow.Team], opened);
-        Assert.Equal((false, true, false, 1f), (market.IsOpen, team.IsOpen, Hand.Surface.World.MultiTouchEnabled, Hand.Surface.BackdropBlur));
+        Assert.Equal(
+            (false, true, false, 1f), (market.IsOpen, team.IsOpen, Hand.Surface.World.MultiTouchEnabled, Hand.Surface.BackdropBlur));
         Assert.Null(Hand.TryFind("NextTurn"));
 
         Hand.Click(((WindowFrame)team.Content).CloseButton);
         Hand.Click("NextTurn");
-        Assert.Equal((MenuWindow.None, MenuName.None, 2), (Ui.CurrentWindow, farm.Get<MenuManager>().CurrentMenu, farm.Clock.CurrentTurn));
+        Assert.Equal(
+            (MenuWindow.None, MenuName.None, 2), (Ui.CurrentWindow, farm.Get<MenuManager>().CurrentMenu, farm.Clock.CurrentTurn));
         Assert.True(Hand.Surface.World.MultiTouchEnabled);
     }
 

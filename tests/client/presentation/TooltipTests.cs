@@ -2,13 +2,13 @@ namespace Tarvel.Tests.Presentation;
 
 public sealed class TooltipTests : IDisposable
 {
-    private readonly Stage stage = new();
+    private readonly Easel easel = new();
 
-    public TooltipTests() => stage.Scene.Add(new Tooltip());
+    public TooltipTests() => easel.Scene.Add(new Tooltip());
 
-    private SyntheticPointer Hand => stage.Hand;
+    private SyntheticPointer Hand => easel.Hand;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => easel.Dispose();
 
     [Theory]
     [InlineData(Align.Start, Align.Start)]
@@ -17,7 +17,7 @@ public sealed class TooltipTests : IDisposable
     public void ALongTooltipIsNarrowOnScreenAndOffItsSubject(Align x, Align y)
     {
         var text = Plain(string.Concat(Enumerable.Repeat("long words ", 40)));
-        var subject = stage.Canvas.Root.Add(new Widget().Width(60).MinHeight(60).At(new(x, y)).Disabled().Tooltip(text));
+        var subject = easel.Canvas.Root.Add(new Widget().Width(60).MinHeight(60).At(new(x, y)).Disabled().Tooltip(text));
         Hand.Hover(subject);
 
         var bubble = Hand.Find("tooltip").ScreenBounds;
@@ -29,26 +29,26 @@ public sealed class TooltipTests : IDisposable
     [Fact]
     public void TheInnermostTooltipShowsUntilItsSubjectGoes()
     {
-        var card = stage.Show(Card(InfoMark(Plain("inner"))).Size(200).Tooltip(Plain("outer")));
+        var card = easel.Show(Card(InfoMark(Plain("inner"))).Size(200).Tooltip(Plain("outer")));
         Hand.Hover("info");
         Assert.Equal("inner", Hand.Read("tooltip"));
         Hand.Hover(card);
         Assert.Equal("outer", Hand.Read("tooltip"));
 
         card.Remove();
-        stage.Tick();
+        easel.Tick();
         Assert.Null(Hand.TryFind("tooltip"));
     }
 
     [Fact]
     public void ATapTooltipOutlivesItsOwnTapAndGoesAtTheNext()
     {
-        var subject = stage.Show(Space(50));
+        var subject = easel.Show(Space(50));
         var activator = new TooltipActivator(subject, () => Plain("fees"), showTooltipOnTap: true);
         foreach (var nextTap in new[] { new Vector2(600, 600), new Vector2(25, 25) })
         {
             Hand.Click(subject);
-            stage.Pass(1);
+            easel.Pass(1);
             Assert.True(activator.Active);
             Hand.ClickAt(nextTap);
             Assert.False(activator.Active);
@@ -58,8 +58,8 @@ public sealed class TooltipTests : IDisposable
     [Fact]
     public void AKeyWithTabsShowsThoseThatAreTranslated()
     {
-        stage.App.Content.LoadTerms("tooltips");
-        Hand.Hover(stage.Show(Space(50).Tooltip(Term("tiny.tabs").With("COUNT", 3))));
+        easel.App.Content.LoadTerms("tooltips");
+        Hand.Hover(easel.Show(Space(50).Tooltip(Term("tiny.tabs").With("COUNT", 3))));
         Assert.Equal("Tillage Drawbacks 3 passes", Hand.Read("tooltip"));
     }
 }

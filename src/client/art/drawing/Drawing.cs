@@ -10,7 +10,8 @@ namespace Tarvel.Art;
 public static class Drawing
 {
     private static readonly Memo<string, SKPath> Paths = new(SKPath.ParseSvgPathData, capacity: 8192);
-    private static readonly Memo<Glyph, SKPath> Glyphs = new(glyph => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(glyph)));
+    private static readonly Memo<Glyph, SKPath> Glyphs =
+        new(glyph => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(glyph)));
     private static readonly ThreadLocal<SKRoundRect> ClipShape = new(() => new SKRoundRect());
 
     public static SKRect Rect(float x, float y, float width, float height) => SKRect.Create(x, y, width, height);
@@ -41,7 +42,8 @@ public static class Drawing
 
     public static void Box(this SKCanvas c, SKRect r, float radius, Tint tint) => c.Box(r, radius, Solid(tint));
 
-    public static void Box(this SKCanvas c, float x, float y, float w, float h, float radius, Tint tint) => c.Box(Rect(x, y, w, h), radius, tint);
+    public static void Box(this SKCanvas c, float x, float y, float w, float h, float radius, Tint tint) =>
+        c.Box(Rect(x, y, w, h), radius, tint);
 
     public static void Outline(this SKCanvas c, SKRect r, float radius, Tint tint, float width) =>
         c.Box(r.Inset(width / 2), radius - width / 2, Pen(tint, width));
@@ -57,9 +59,11 @@ public static class Drawing
 
     public static void Disc(this SKCanvas c, float x, float y, float radius, Tint tint) => c.DrawCircle(x, y, radius, Solid(tint));
 
-    public static void Ring(this SKCanvas c, float x, float y, float radius, Tint tint, float width) => c.DrawCircle(x, y, radius, Pen(tint, width));
+    public static void Ring(this SKCanvas c, float x, float y, float radius, Tint tint, float width) =>
+        c.DrawCircle(x, y, radius, Pen(tint, width));
 
-    public static void Oval(this SKCanvas c, float x, float y, float rx, float ry, Tint tint) => c.DrawOval(x, y, rx, ry, Solid(tint));
+    public static void Oval(this SKCanvas c, float x, float y, float rx, float ry, Tint tint) =>
+        c.DrawOval(x, y, rx, ry, Solid(tint));
 
     public static void Line(this SKCanvas c, float x0, float y0, float x1, float y1, Tint tint, float width) =>
         c.DrawLine(x0, y0, x1, y1, Pen(tint, width));
@@ -102,7 +106,8 @@ public static class Drawing
     }
 
     /// <summary>One line, for charts and maps that label themselves. Returns its width.</summary>
-    public static float Text(this SKCanvas c, string text, float x, float y, TextStyle style, Tint? tint = null, SKTextAlign align = SKTextAlign.Left)
+    public static float Text(
+        this SKCanvas c, string text, float x, float y, TextStyle style, Tint? tint = null, SKTextAlign align = SKTextAlign.Left)
     {
         c.DrawText(text, x, MathF.Round(y - style.LineHeight / 2 + style.Baseline), align, style.Font, Solid(tint ?? style.Tint));
         return style.Font.MeasureText(text);

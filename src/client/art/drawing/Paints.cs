@@ -3,7 +3,8 @@ namespace Tarvel.Art;
 /// <summary>All paints are one scratch object: use a result at once and never keep it.</summary>
 public static class Paints
 {
-    private static readonly Memo<(float Dash, float Gap), SKPathEffect> Dashes = new(key => SKPathEffect.CreateDash([key.Dash, key.Gap], 0));
+    private static readonly Memo<(float Dash, float Gap), SKPathEffect> Dashes =
+        new(key => SKPathEffect.CreateDash([key.Dash, key.Gap], 0));
 
     private static readonly Memo<float, SKMaskFilter> Blurs = new(blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur));
 

@@ -73,7 +73,8 @@ public static class ButtonKit
     {
         var raised = Keycap.Skin(Tone.Secondary);
         var flat = Skins.ListLine with { Ink = segment => segment.IsEnabled ? InkSoft : InkFaint };
-        return Button(caption, onClick, icon: icon).SelectedWhen(isChosen).Bind(segment => segment.Skin = segment.Selected ? raised : flat);
+        return Button(caption, onClick, icon: icon).SelectedWhen(isChosen)
+            .Bind(segment => segment.Skin = segment.Selected ? raised : flat);
     }
 
     /// <summary>A button with no look of its own.</summary>
@@ -94,6 +95,7 @@ public static class ButtonKit
     {
         var r = tab.Box with { Top = tab.Selected ? 0 : 5, Bottom = tab.Size.Y + Radius * 2 };
         using var clip = c.Within(r with { Bottom = tab.Size.Y + (tab.Selected ? 1 : -3) }, 0);
-        c.Box(r, Radius, tab.Selected ? Fade(0, tab.Size.Y, Cream, Paper) : Solid(tab.IsHovered ? Moss.Lighter(.06f) : ForestDeep.Alpha(.72f)));
+        c.Box(r, Radius,
+            tab.Selected ? Fade(0, tab.Size.Y, Cream, Paper) : Solid(tab.IsHovered ? Moss.Lighter(.06f) : ForestDeep.Alpha(.72f)));
     }
 }

@@ -54,7 +54,8 @@ public sealed class Gauge : Widget
                 c.Box(ahead, 0, Tint.Lighter(.6f));
                 c.Hatch(ahead, Tint, 7, 2.4f);
             }
-            c.Box(Rect(-r.Height, 0, r.Height + r.Width * Value, r.Height), r.Height, Fade(0, r.Bottom, Tint.Lighter(.2f), Tint.Darker(.04f)));
+            c.Box(Rect(-r.Height, 0, r.Height + r.Width * Value, r.Height), r.Height,
+                Fade(0, r.Bottom, Tint.Lighter(.2f), Tint.Darker(.04f)));
         }
         for (int i = 0; i < Marks.Count; i++)
         {

@@ -23,7 +23,8 @@ public static class InputKit
         TextInput(placeholder, onChange).Set(input => input.IsPassword = true);
 
     /// <summary>A whole number between minus and plus buttons, which can also be typed. It never leaves its range.</summary>
-    public static Stepper Stepper(Func<int> get, Action<int> set, Func<int> max, int min = 0, int step = 1, LocalizedText unit = default) =>
+    public static Stepper Stepper(
+        Func<int> get, Action<int> set, Func<int> max, int min = 0, int step = 1, LocalizedText unit = default) =>
         new(get, set, min, max, step, unit);
 
     public static Slider Slider(Func<float> get, Action<float> set, float min = 0, float max = 1, float step = 0)
@@ -36,7 +37,8 @@ public static class InputKit
     /// <summary>Puts a slider between a minus and a plus button, which move it by one step.</summary>
     public static Row WithButtons(this Slider slider)
     {
-        void Nudge(int way) => slider.SetAndNotify(slider.Value + way * (slider.Step > 0 ? slider.Step : (slider.Max - slider.Min) / 10));
+        void Nudge(int way) =>
+            slider.SetAndNotify(slider.Value + way * (slider.Step > 0 ? slider.Step : (slider.Max - slider.Min) / 10));
         return Row(
             RepeatButton(Glyph.MinusThick, () => Nudge(-1)).Named("minus").Keep(out var minus),
             slider.Grow().Bind(_ => minus.Enabled = slider.Value > slider.Min),

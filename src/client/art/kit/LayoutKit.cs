@@ -18,7 +18,8 @@ public static class LayoutKit
 
     public static Stack Stack(params IEnumerable<Widget?> children) => new Stack().With(children);
 
-    public static Grid Grid(int columns, params IEnumerable<Widget?> children) => new Grid(columns) { Gap = Theme.Gap }.With(children);
+    public static Grid Grid(int columns, params IEnumerable<Widget?> children) =>
+        new Grid(columns) { Gap = Theme.Gap }.With(children);
 
     public static WrapRow WrapRow(params IEnumerable<Widget?> children) => new WrapRow { Gap = Theme.Gap }.With(children);
 
@@ -31,7 +32,8 @@ public static class LayoutKit
     public static ScrollView Scroll(Widget content, ScrollAxes axes = ScrollAxes.Vertical) => Dressed(new ScrollView(content, axes));
 
     /// <summary>For lists that can run to hundreds of rows of one height.</summary>
-    public static LongList<T> LongList<T>(Func<IEnumerable<T>> items, float rowHeight, Func<T, Widget> build, float gap = Theme.Gap) =>
+    public static LongList<T> LongList<T>(Func<IEnumerable<T>> items, float rowHeight, Func<T, Widget> build,
+        float gap = Theme.Gap) =>
         Dressed(new LongList<T>(rowHeight, gap, build)).Bind(list => list.Items = [.. items()]);
 
     /// <summary>Whatever the key calls for at the moment: the page of a tab, the details of a selection.</summary>

@@ -14,14 +14,17 @@ public static class PictureKit
         c.Disc(radius, radius, radius - 4, Cream);
     }, Overhang: 14);
 
-    public static Image Icon(Artwork art, float size = 22, Tint? tint = null) => new Image { Picture = art.Picture, Tint = tint }.Size(size);
+    public static Image Icon(Artwork art, float size = 22, Tint? tint = null) =>
+        new Image { Picture = art.Picture, Tint = tint }.Size(size);
 
-    public static Image Icon(Func<Artwork> art, float size = 22, Tint? tint = null) => Icon(default(Artwork), size, tint).Following(art);
+    public static Image Icon(Func<Artwork> art, float size = 22, Tint? tint = null) =>
+        Icon(default(Artwork), size, tint).Following(art);
 
     public static Image Following(this Image image, Func<Artwork> art) => image.Bind(bound => bound.Picture = art().Picture);
 
     /// <summary>A picture on a pale green square, at the head of a card.</summary>
-    public static Image Thumbnail(Artwork art, float size = 56) => Icon(art, size).Pad(size * .07f).Skinned(Skins.Flat(Sage, RadiusSmall));
+    public static Image Thumbnail(Artwork art, float size = 56) =>
+        Icon(art, size).Pad(size * .07f).Skinned(Skins.Flat(Sage, RadiusSmall));
 
     /// <summary>A picture in a gold ring, the emblem of a window.</summary>
     public static Image Medallion(Artwork art, float size = 80) => Icon(art, size).Pad(size * .17f).Skinned(MedallionSkin);
@@ -45,9 +48,10 @@ public static class PictureKit
         Icon(glyph, size, White).Pad(size * .17f).Skinned(Skins.Flat(tint, size / 2));
 
     /// <summary>The red mark of something that needs the player; float it on a corner.</summary>
-    public static Image AlertBadge(float size = 24) => Icon(Glyph.ExclamationThick, size, White).Pad(size * .22f).Skinned(new((c, _) =>
-    {
-        c.Disc(size / 2, size / 2, size / 2, Cream);
-        c.Disc(size / 2, size / 2, size / 2 - 2, Critical);
-    }));
+    public static Image AlertBadge(float size = 24) => Icon(Glyph.ExclamationThick, size, White).Pad(size * .22f)
+        .Skinned(new((c, _) =>
+        {
+            c.Disc(size / 2, size / 2, size / 2, Cream);
+            c.Disc(size / 2, size / 2, size / 2 - 2, Critical);
+        }));
 }

@@ -21,7 +21,8 @@ public static class ReadoutKit
 
     public static Row Entry(LocalizedText name, LocalizedText figure, Artwork icon = default) => Entry(name, Strong(figure), icon);
 
-    public static Row Entry(LocalizedText name, Func<LocalizedText> figure, Artwork icon = default) => Entry(name, Strong(figure), icon);
+    public static Row Entry(LocalizedText name, Func<LocalizedText> figure, Artwork icon = default) =>
+        Entry(name, Strong(figure), icon);
 
     /// <summary>A signed amount of money, green or red.</summary>
     public static Label Amount(Func<double> amount, int decimals = 0) =>
@@ -34,7 +35,8 @@ public static class ReadoutKit
         Lines(Small(name), Title(value).Tinted(Ink)).Named(name.ToString());
 
     /// <summary>A value now, an arrow, and the value that a choice would lead to.</summary>
-    public static Row Outcome(Func<LocalizedText> now, Label then) => Row(Body(now).OneLine(), Icon(Glyph.ArrowRightThin, 18, InkSoft), then).Gap(4);
+    public static Row Outcome(Func<LocalizedText> now, Label then) =>
+        Row(Body(now).OneLine(), Icon(Glyph.ArrowRightThin, 18, InkSoft), then).Gap(4);
 
     public static Gauge Gauge(Func<float> value, Tint? tint = null, float height = 12) =>
         new Gauge { Tint = tint ?? Good }.Height(height).MinWidth(40).Bind(gauge => gauge.Value = value());
@@ -50,12 +52,14 @@ public static class ReadoutKit
             .Gap(4).Height(24).Pad(10, 0).Rigid().Skinned(Skins.Flat(solid ? tint : tint.Lighter(.68f), 12));
     }
 
-    public static Row Chip(LocalizedText text, Tint tint, Artwork icon = default, bool solid = false) => Chip(() => text, tint, icon, solid);
+    public static Row Chip(LocalizedText text, Tint tint, Artwork icon = default, bool solid = false) =>
+        Chip(() => text, tint, icon, solid);
 
     public static Widget Spinner(float size = 32, Tint? tint = null)
     {
         const float DegreesPerSecond = 320;
-        var arc = new Widget().Size(size).Skinned(new((c, w) => c.DrawArc(w.Box.Inset(size / 12), 0, 270, false, Pen(tint ?? Moss, size / 8))));
+        var arc = new Widget().Size(size)
+            .Skinned(new((c, w) => c.DrawArc(w.Box.Inset(size / 12), 0, 270, false, Pen(tint ?? Moss, size / 8))));
         return arc.Loop(seconds => arc.Rotation = seconds * DegreesPerSecond % 360);
     }
 }

@@ -15,7 +15,8 @@ public static class SurfaceKit
 
     /// <summary>A card under a picture that reaches its edges.</summary>
     public static Column IllustratedCard(Artwork art, float pictureHeight, params IEnumerable<Widget?> children) =>
-        Column(Illustration(art, pictureHeight, radius: 0), Column(children).Pad(Pad).Grow()).Gap(0).Clipped(Radius).Skinned(Skins.Card);
+        Column(Illustration(art, pictureHeight, radius: 0), Column(children).Pad(Pad).Grow()).Gap(0).Clipped(Radius)
+            .Skinned(Skins.Card);
 
     /// <summary>A sunken area, for details of the current choice.</summary>
     public static Column Well(params IEnumerable<Widget?> children) => Column(children).Pad(Pad).Skinned(Skins.Well);
@@ -37,15 +38,19 @@ public static class SurfaceKit
         art.Picture is null ? null : Icon(art, 72).Set(image => image.Faded = true),
         Body(text).AlignCenter().MaxWidth(420)).Centered().Pad(Margin);
 
-    /// <summary>A section title, numbered when the sections are steps to follow in order. Add more to its row with <c>With</c>.</summary>
+    /// <summary>
+    /// A section title, numbered when the sections are steps to follow in order. Add more to its row with <c>With</c>.
+    /// </summary>
     public static Row Section(LocalizedText title, int step = 0) => Row(
         step == 0 ? null : Strong(Format.Number(step)).Tinted(GoldLight).AlignCenter().Size(26).Skinned(Skins.Flat(Forest, 13)),
         Heading(title).Grow()).MinHeight(28);
 
     /// <summary>A small title followed by a rule, inside a card.</summary>
-    public static Row Rubric(LocalizedText title) => Row(Small(title).Tinted(GoldInk).Set(label => label.Capitals = true), Rule().Grow());
+    public static Row Rubric(LocalizedText title) =>
+        Row(Small(title).Tinted(GoldInk).Set(label => label.Capitals = true), Rule().Grow());
 
     public static Widget Rule() => new Widget().Height(1).Skinned(Skins.Flat(Rim, 0));
 
-    public static Widget UprightRule(Tint? tint = null) => new Widget().Width(1).Self(Align.Stretch).Skinned(Skins.Flat(tint ?? Rim, 0));
+    public static Widget UprightRule(Tint? tint = null) =>
+        new Widget().Width(1).Self(Align.Stretch).Skinned(Skins.Flat(tint ?? Rim, 0));
 }

@@ -60,7 +60,8 @@ public static class TextKit
 
     public static Label AlignRight(this Label label) => label.Set(l => l.TextAlign = Align.End);
 
-    public static Label Wrap(this Label label, int maxLines = int.MaxValue) => label.Set(l => (l.Wraps, l.MaxLines) = (true, maxLines));
+    public static Label Wrap(this Label label, int maxLines = int.MaxValue) =>
+        label.Set(l => (l.Wraps, l.MaxLines) = (true, maxLines));
 
     public static Label OneLine(this Label label) => label.Set(l => l.Wraps = false);
 

@@ -18,7 +18,8 @@ public sealed class WindowFrame : Column
         this.bandHeight = bandHeight;
         float medallion = bandHeight + 8;
         Title = title.Tinted(Cream).Named("title");
-        Emblem = Medallion(emblem, medallion).Margin(0, -12, 0, 0).Self(Align.Start).Bind(image => image.Visible = image.Picture is not null);
+        Emblem = Medallion(emblem, medallion).Margin(0, -12, 0, 0).Self(Align.Start)
+            .Bind(image => image.Visible = image.Picture is not null);
         CloseButton = RoundButton(Glyph.CloseThick, close).Named("close").Hidden(close is null);
         Page = Column().Gap(12).Pad(Theme.Margin, 20).Grow();
         var band = Row(Emblem, Title, subtitle, tabs, Spacer(), tools, CloseButton).Gap(12).Height(bandHeight).Pad(22, 0);
@@ -39,8 +40,11 @@ public sealed class WindowFrame : Column
         new WindowFrame(Display(title), emblem, close, 72).Margin(32, 28, 32, 24).MaxWidth(1440).MaxHeight(820)
             .Set(frame => frame.Page.With(page));
 
-    /// <summary>In the middle of the screen, as tall as its page; a scroll view in the page gives way when that is too tall.</summary>
-    public static WindowFrame PopIn(LocalizedText title, Artwork emblem, Action? close, float width, params IEnumerable<Widget?> page) =>
+    /// <summary>
+    /// In the middle of the screen, as tall as its page; a scroll view in the page gives way when that is too tall.
+    /// </summary>
+    public static WindowFrame PopIn(
+        LocalizedText title, Artwork emblem, Action? close, float width, params IEnumerable<Widget?> page) =>
         new WindowFrame(TextKit.Title(title), emblem, close, 62).Width(width).Margin(Theme.Margin).At(Anchor.Center)
             .Set(frame => frame.Page.With(page));
 

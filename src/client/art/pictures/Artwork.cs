@@ -17,6 +17,7 @@ public readonly record struct Artwork(Picture? Picture)
     private sealed class GlyphPicture(Glyph glyph) : Picture
     {
         public override void Draw(SKCanvas canvas, SKRect frame, Tint? ink, bool faded) =>
-            canvas.Icon(glyph, frame.MidX, frame.MidY, Math.Min(frame.Width, frame.Height), ink ?? (faded ? Theme.InkFaint : Theme.Moss));
+            canvas.Icon(glyph, frame.MidX, frame.MidY, Math.Min(frame.Width, frame.Height),
+                ink ?? (faded ? Theme.InkFaint : Theme.Moss));
     }
 }

@@ -54,7 +54,8 @@ internal static class Countryside
         int count = (int)((x1 - x0) / (size * 1.2f));
         for (int i = 0; i <= count; i++)
         {
-            float x = float.Lerp(x0, x1, (float)i / count), y = float.Lerp(y0, y1, (float)i / count), r = size * (.8f + i * 7 % 5 * .08f);
+            float x = float.Lerp(x0, x1, (float)i / count), y = float.Lerp(y0, y1, (float)i / count),
+                r = size * (.8f + i * 7 % 5 * .08f);
             c.Disc(x, y - r * .5f, r, Foliage.Darker(i % 2 * .1f));
             c.Disc(x - r * .2f, y - r * .8f, r * .55f, Foliage.Mix(Meadow, .32f));
         }

@@ -23,7 +23,8 @@ internal static class Logo
         using (c.At(0, 5)) Silhouette(c, ForestDeep);
         Silhouette(c, Forest);
         var face = Fade(50, 116, Cream, GoldWash.Mix(GoldLight, .6f));
-        (face.Style, face.StrokeWidth, face.StrokeCap, face.StrokeJoin) = (SKPaintStyle.Stroke, 15, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (face.Style, face.StrokeWidth, face.StrokeCap, face.StrokeJoin) =
+            (SKPaintStyle.Stroke, 15, SKStrokeCap.Round, SKStrokeJoin.Round);
         c.DrawPath(Svg(Letters), face);
         foreach (var (at, degrees) in Grains())
             c.Leaf(311, at, degrees, 27, 7.6f, Gold);

@@ -27,7 +27,8 @@ internal static class MenuPictures
         for (int i = 0; i < 5; i++)
         {
             Tint stripe = i % 2 == 0 ? Red : 0xF6E3C0;
-            c.DrawPath(Polyline([new(15 + i * 14, 10), new(29 + i * 14, 10), new(23 + i * 18, 35), new(5 + i * 18, 35)], true), Solid(stripe));
+            c.DrawPath(Polyline([new(15 + i * 14, 10), new(29 + i * 14, 10), new(23 + i * 18, 35), new(5 + i * 18, 35)], true),
+                Solid(stripe));
             c.DrawArc(Rect(5 + i * 18, 24.5f, 18, 20), 0, 180, true, Solid(stripe.Darker(.12f)));
         }
     }
@@ -36,7 +37,8 @@ internal static class MenuPictures
     {
         using var clip = c.Within(Rect(-6, -6, 112, 99), 14);
         c.Portrait(new(Face.Complexions[4], Hair.Curly, Face.HairTints[0], Clothes.Check, Face.ClothTints[3]), Rect(30, 12, 82, 82));
-        c.Portrait(new(Face.Complexions[1], Hair.Short, Face.HairTints[2], Clothes.Jacket, Face.ClothTints[0]) { Hat = Hat.Straw }, Rect(-12, 8, 86, 86));
+        var farmer = new Face(Face.Complexions[1], Hair.Short, Face.HairTints[2], Clothes.Jacket, Face.ClothTints[0]);
+        c.Portrait(farmer with { Hat = Hat.Straw }, Rect(-12, 8, 86, 86));
     }
 
     private static void Flask(SKCanvas c)

@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace Tarvel.Art;
 
-/// <summary>Every picture that content and windows can name. To add one, write its method and list it in its file's <c>All</c>.</summary>
+/// <summary>
+/// Every picture that content and windows can name. To add one, write its method and list it in its file's <c>All</c>.
+/// </summary>
 public static class Pictures
 {
     /// <summary>"Face12" is the portrait that seed 12 gives.</summary>
@@ -22,7 +24,8 @@ public static class Pictures
     private static readonly FrozenDictionary<string, Sketch> ByName = All.ToDictionary(sketch => sketch.Name).ToFrozenDictionary();
 
     private static readonly Memo<string, Sketch> Unlisted = new(name =>
-        name.StartsWith(SeededFace, StringComparison.Ordinal) && int.TryParse(name[SeededFace.Length..], CultureInfo.InvariantCulture, out int seed)
+        name.StartsWith(SeededFace, StringComparison.Ordinal)
+            && int.TryParse(name[SeededFace.Length..], CultureInfo.InvariantCulture, out int seed)
             ? Sketch.Person(Face.FromSeed(seed), name)
             : new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
 

@@ -9,9 +9,11 @@ public sealed class Sketch(string name, Vector2 grid, Action<SKCanvas> draw) : P
     private const float Bleed = .07f;
 
     private static readonly SKColorFilter Faded =
-        SKColorFilter.CreateColorMatrix([.25f, .5f, .1f, 0, .08f, .25f, .5f, .1f, 0, .04f, .25f, .5f, .1f, 0, -.04f, 0, 0, 0, .6f, 0]);
+        SKColorFilter.CreateColorMatrix(
+            [.25f, .5f, .1f, 0, .08f, .25f, .5f, .1f, 0, .04f, .25f, .5f, .1f, 0, -.04f, 0, 0, 0, .6f, 0]);
 
-    private static readonly Memo<(Sketch Sketch, SKSizeI Size), SKImage> Rasters = new(key => key.Sketch.Rasterise(key.Size), capacity: 768);
+    private static readonly Memo<(Sketch Sketch, SKSizeI Size), SKImage> Rasters =
+        new(key => key.Sketch.Rasterise(key.Size), capacity: 768);
 
     public string Name => name;
 
@@ -26,7 +28,8 @@ public sealed class Sketch(string name, Vector2 grid, Action<SKCanvas> draw) : P
     public override string? Fault => IsMissing ? $"shows the unknown picture {name}" : null;
 
     /// <summary>An object on a 100 x 100 grid, named after the method that draws it.</summary>
-    public static Sketch Thing(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") => new(name, new(100), draw);
+    public static Sketch Thing(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") =>
+        new(name, new(100), draw);
 
     /// <summary>A landscape on a 360 x 160 grid, named after the method that draws it.</summary>
     public static Sketch Vista(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") =>

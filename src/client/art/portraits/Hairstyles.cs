@@ -60,7 +60,8 @@ internal static class Hairstyles
                 if (f.Hair == Hair.Bun)
                     break;
                 for (int i = 0; i < 6; i++)
-                    c.Oval(70.5f + i * .5f + (i % 2 == 0 ? -1 : 1), 56 + i * 6, 5 - i * .2f, 4.6f, i % 2 == 0 ? hair : hair.Darker(.14f));
+                    c.Oval(70.5f + i * .5f + (i % 2 == 0 ? -1 : 1), 56 + i * 6, 5 - i * .2f, 4.6f,
+                        i % 2 == 0 ? hair : hair.Darker(.14f));
                 c.Leaf(73, 89, 176, 10, 4, hair);
                 c.Box(69.5f, 88.5f, 7, 2.6f, 1, Gold);
                 break;

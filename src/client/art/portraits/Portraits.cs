@@ -66,7 +66,8 @@ public static class Portraits
     private static SKPath Outline(Face f)
     {
         float cheek = 58 + 6 * f.Jaw, chin = 10 + 5 * f.Jaw;
-        return Svg(FormattableString.Invariant($"M29.5 42C29.5 13 70.5 13 70.5 42C71 {cheek} {50 + chin} 70 50 70C{50 - chin} 70 29 {cheek} 29.5 42Z"));
+        return Svg(FormattableString.Invariant(
+            $"M29.5 42C29.5 13 70.5 13 70.5 42C71 {cheek} {50 + chin} 70 50 70C{50 - chin} 70 29 {cheek} 29.5 42Z"));
     }
 
     private static void Head(SKCanvas c, Face f)
@@ -124,7 +125,8 @@ public static class Portraits
         }
         else c.Stroke(tired ? "M46 61.5Q50 60.4 54 61.5" : "M44.4 59.6Q50 64.6 55.6 59.6", Lips.Mix(crease, .2f).Darker(.2f), 1.7f);
         if (f.Beard == Beard.Moustache)
-            c.Fill("M50 55.6C45 53 41 58 37.5 57C40 62 47 60.6 50 58.4C53 60.6 60 62 62.5 57C59 58 55 53 50 55.6Z", f.HairTint.Darker(.08f));
+            c.Fill("M50 55.6C45 53 41 58 37.5 57C40 62 47 60.6 50 58.4C53 60.6 60 62 62.5 57C59 58 55 53 50 55.6Z",
+                f.HairTint.Darker(.08f));
         if (!f.Glasses)
             return;
         foreach (float x in new[] { 41f, 59 })

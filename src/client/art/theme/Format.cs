@@ -12,12 +12,15 @@ public static class Format
     public static LocalizedText SignedMoney(double amount, int decimals = 0) => Money(amount, decimals, "+");
 
     /// <summary>With exactly this many decimals.</summary>
-    public static LocalizedText Number(double value, int decimals = 0) => Text(culture => Sign(value, decimals, "") + Digits(value, decimals, culture));
+    public static LocalizedText Number(double value, int decimals = 0) =>
+        Text(culture => Sign(value, decimals, "") + Digits(value, decimals, culture));
 
-    public static LocalizedText Signed(double value, int decimals = 0) => Text(culture => Sign(value, decimals, "+") + Digits(value, decimals, culture));
+    public static LocalizedText Signed(double value, int decimals = 0) =>
+        Text(culture => Sign(value, decimals, "+") + Digits(value, decimals, culture));
 
     /// <summary>With up to two decimals, as needed.</summary>
-    public static LocalizedText Decimal(double value) => Text(culture => Sign(value, 2, "") + Math.Abs(value).ToString("#,0.##", culture));
+    public static LocalizedText Decimal(double value) =>
+        Text(culture => Sign(value, 2, "") + Math.Abs(value).ToString("#,0.##", culture));
 
     /// <summary>"6.5 ha". The unit is a symbol as a string, or a <see cref="LocalizedText"/>.</summary>
     public static LocalizedText Quantity(double value, object unit) => Join(Space, Decimal(value), unit);
@@ -26,7 +29,8 @@ public static class Format
     public static LocalizedText Percent(double fraction, int decimals = 0) => Text(culture =>
         Sign(fraction * 100, decimals, "") + Digits(fraction * 100, decimals, culture) + (IsFrench(culture) ? Space + "%" : "%"));
 
-    public static LocalizedText Date(DateTime date, string pattern = "d MMMM yyyy") => Text(culture => date.ToString(pattern, culture));
+    public static LocalizedText Date(DateTime date, string pattern = "d MMMM yyyy") =>
+        Text(culture => date.ToString(pattern, culture));
 
     /// <summary>"August 2027".</summary>
     public static LocalizedText MonthAndYear(DateTime date) => Text(culture => Capitalised(date.ToString("MMMM yyyy", culture)));
@@ -45,7 +49,10 @@ public static class Format
     }
 
     private static LocalizedText Money(double amount, int decimals, string plus) => Text(culture =>
-        Sign(amount, decimals, plus) + (IsFrench(culture) ? $"{Digits(amount, decimals, culture)}{Space}€" : $"€{Digits(amount, decimals, culture)}"));
+    {
+        string digits = Digits(amount, decimals, culture);
+        return Sign(amount, decimals, plus) + (IsFrench(culture) ? $"{digits}{Space}€" : $"€{digits}");
+    });
 
     // What rounds to zero has no sign.
     private static string Sign(double value, int decimals, string plus) => Math.Round(value, decimals) switch
@@ -55,7 +62,8 @@ public static class Format
         _ => "",
     };
 
-    private static string Digits(double value, int decimals, CultureInfo culture) => Math.Round(Math.Abs(value), decimals).ToString($"N{decimals}", culture);
+    private static string Digits(double value, int decimals, CultureInfo culture) =>
+        Math.Round(Math.Abs(value), decimals).ToString($"N{decimals}", culture);
 
     private static bool IsFrench(CultureInfo culture) => culture.NumberFormat.NumberDecimalSeparator == ",";
 
@@ -66,6 +74,7 @@ public static class Format
     /// <summary>Waits to be told the language.</summary>
     private sealed class Deferred(Func<CultureInfo, string> write) : IFormattable
     {
-        public string ToString(string? format, IFormatProvider? provider) => write(provider as CultureInfo ?? CultureInfo.InvariantCulture);
+        public string ToString(string? format, IFormatProvider? provider) =>
+            write(provider as CultureInfo ?? CultureInfo.InvariantCulture);
     }
 }

@@ -6,7 +6,9 @@ namespace Tarvel.Art;
 /// <summary>Gold for the one main action, green for others, plain for the rest, red for what destroys or alarms.</summary>
 public enum Tone { Plain, Primary, Secondary, Alert }
 
-/// <summary>The raised body of all buttons: it brightens under the pointer, sinks when pressed, and lies flat when disabled.</summary>
+/// <summary>
+/// The raised body of all buttons: it brightens under the pointer, sinks when pressed, and lies flat when disabled.
+/// </summary>
 public static class Keycap
 {
     public static Skin Skin(Tone tone, float radius = Radius - 2, bool floating = false) =>

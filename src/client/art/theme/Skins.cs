@@ -9,7 +9,9 @@ public static class Skins
 {
     private static readonly SKShader GrainedPaper = MakeGrainedPaper();
 
-    /// <summary>Cream by default; gold-edged under the pointer if it can be clicked, glowing when selected, dashed when disabled.</summary>
+    /// <summary>
+    /// Cream by default; gold-edged under the pointer if it can be clicked, glowing when selected, dashed when disabled.
+    /// </summary>
     public static readonly Skin Card = CardOf(Cream);
 
     public static readonly Skin Well = new((c, widget) => c.Hollow(widget.Box, Radius));

@@ -37,7 +37,8 @@ public static class TextStyles
         Palette = Palette.ToDictionary(entry => entry.Key, entry => entry.Value.Lighter(.55f)),
     };
 
-    private static TextStyle Style(SKTypeface face, float size, Tint tint) => new(Font(face, size), Font(Bold, size), tint) { Palette = Palette };
+    private static TextStyle Style(SKTypeface face, float size, Tint tint) =>
+        new(Font(face, size), Font(Bold, size), tint) { Palette = Palette };
 
     private static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };

@@ -34,5 +34,6 @@ public static class ButtonReferences
     public static T Named<T>(this T widget, ButtonReference reference) where T : Widget => widget.Named(reference.ToString());
 
     /// <summary>The front-most widget of that name among those that show.</summary>
-    public static Widget? FindButton(this InterfaceSurface surface, ButtonReference reference) => surface.FindShown(reference.ToString());
+    public static Widget? FindButton(this InterfaceSurface surface, ButtonReference reference) =>
+        surface.FindShown(reference.ToString());
 }

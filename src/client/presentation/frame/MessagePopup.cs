@@ -16,7 +16,8 @@ public abstract class MessagePopup(int sortingOrder) : PopIn(sortingOrder)
     protected override Widget Build()
     {
         var message = Message!;
-        var title = !message.Title.IsEmpty ? message.Title : message.YesNo ? "popup.question" : message.IsEvent ? "popup.event" : "popup.intro";
+        LocalizedText usualTitle = message.YesNo ? "popup.question" : message.IsEvent ? "popup.event" : "popup.intro";
+        var title = message.Title.IsEmpty ? usualTitle : message.Title;
         var picture = message.Icon.IsEmpty ? null : Pictures.Get(message.Icon);
         bool isLandscape = picture is { Covers: true };
         var text = Row(
@@ -30,7 +31,8 @@ public abstract class MessagePopup(int sortingOrder) : PopIn(sortingOrder)
             : frame.WithButtons(AnswerButton("common.continue", false, Tone.Primary));
     }
 
-    private Button AnswerButton(LocalizedText caption, bool yes, Tone tone) => MainButton(caption, () => Answer(yes), tone).MinWidth(150);
+    private Button AnswerButton(LocalizedText caption, bool yes, Tone tone) =>
+        MainButton(caption, () => Answer(yes), tone).MinWidth(150);
 
     private void Answer(bool yes)
     {

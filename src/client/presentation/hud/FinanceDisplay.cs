@@ -8,13 +8,15 @@ public sealed class FinanceDisplay() : HudPanel(Anchor.TopLeft)
     /// <summary>The treasury alone, for the band of a window.</summary>
     public static Row Purse(FinanceManager finance) => Row(
             Icon("Coins", 32),
-            Heading(() => Format.Money(finance.Treasury)).Tinted(() => finance.Treasury < 0 ? Theme.Critical.Lighter(.45f) : Theme.GoldLight))
+            Heading(() => Format.Money(finance.Treasury))
+                .Tinted(() => finance.Treasury < 0 ? Theme.Critical.Lighter(.45f) : Theme.GoldLight))
         .Height(Theme.Target).Pad(11, 0, 18, 0).Named("purse").Skinned(Skins.Flat(Theme.ForestDeep.Alpha(.8f), Theme.Target / 2));
 
     protected override Widget Build() => Row(
             Icon("Coins", 44),
             Lines(
-                Title(() => Format.Money(Finance.Treasury, decimals: 2)).Tinted(() => Finance.Treasury < 0 ? Theme.Loss : Theme.Ink).Named("treasury"),
+                Title(() => Format.Money(Finance.Treasury, decimals: 2))
+                    .Tinted(() => Finance.Treasury < 0 ? Theme.Loss : Theme.Ink).Named("treasury"),
                 Row(
                     Flow(Glyph.ArrowUpBold, Theme.Gain, () => Finance.TotalPositiveRecurrentFinance).Named("income"),
                     Flow(Glyph.ArrowDownBold, Theme.Loss, () => -Finance.TotalNegativeRecurrentFinance).Named("expenses"))))

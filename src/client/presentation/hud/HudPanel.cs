@@ -12,9 +12,9 @@ public abstract class HudPanel(Anchor anchor) : View(CanvasOrder.Hud)
     {
         if (!IsOpen)
             return;
-        float from = Content.Opacity;
+        float from = Content.Opacity, to = shown ? 1 : 0;
         Canvas.Root.Visible = true;
-        Canvas.Root.Animate(SlideSeconds, t => Place(t < 1 ? float.Lerp(from, shown ? 1 : 0, t) : shown ? 1 : 0), () => Canvas.Root.Visible = shown);
+        Canvas.Root.Animate(SlideSeconds, t => Place(float.Lerp(from, to, t)), () => Canvas.Root.Visible = shown);
     }
 
     protected override void Enter(bool animated)

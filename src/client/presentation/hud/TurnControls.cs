@@ -1,6 +1,8 @@
 namespace Tarvel.Presentation;
 
-/// <summary>The button that ends the turn, the one that replaces it while an operation must be assigned, and the event notification.</summary>
+/// <summary>
+/// The button that ends the turn, the one that replaces it while an operation must be assigned, and the event notification.
+/// </summary>
 public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
 {
     // A turn cannot be taken back, so the second click of a double click must not pass another.
@@ -18,11 +20,11 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
     protected override Widget Build() => Column(
         Switch(() => UIManager.Notification, NotificationButton),
         Stack(
-            BigButton(Title("hud.nextTurn"), Tone.Primary, Badge(Glyph.ArrowRightBold, Theme.Forest, 42).Set(arrow => arrow.Tint = Theme.GoldLight))
+            BigButton(Title("hud.nextTurn"), Tone.Primary, Mark(Glyph.ArrowRightBold, Theme.Forest, Theme.GoldLight))
                 .OnClick(PassTurn).Named(ButtonReference.NextTurn)
                 .VisibleWhen(() => !UIManager.IsActionNeeded).EnabledWhen(() => CanPass)
                 .Tooltip(() => CanPass || Clock.IsLastTurn ? default : "hud.nextTurn.locked"),
-            BigButton(Heading("hud.actionNeeded"), Tone.Alert, Badge(Glyph.ExclamationThick, Theme.Cream, 42).Set(mark => mark.Tint = Theme.Loss))
+            BigButton(Heading("hud.actionNeeded"), Tone.Alert, Mark(Glyph.ExclamationThick, Theme.Cream, Theme.Loss))
                 .OnClick(UIManager.ActionNeededClicked.Invoke).Named("ActionNeeded")
                 .VisibleWhen(() => UIManager.IsActionNeeded)
                 .Tooltip("hud.actionNeeded", "hud.actionNeeded.tip"),
@@ -31,6 +33,8 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
     private static Button BigButton(Label caption, Tone tone, Image badge) =>
         Pressable(null, caption.Grow().AlignCenter(), badge).Gap(12).Height(68).MinWidth(188).Pad(18, 0, 12, Theme.Lip)
             .Skinned(Keycap.Skin(tone, Theme.RadiusLarge, floating: true));
+
+    private static Image Mark(Glyph glyph, Tint disc, Tint ink) => Badge(glyph, disc, 42).Set(badge => badge.Tint = ink);
 
     private static Button? NotificationButton(EventNotification? notification)
     {

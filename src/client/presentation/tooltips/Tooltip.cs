@@ -72,7 +72,8 @@ public sealed class Tooltip : Component
         var title = activator.Title.IsEmpty ? null : TabTitle(activator.Title, isMain: true, onDark: true);
         var text = activator.TooltipText();
         bubble.Fill(title, text.IsEmpty ? null : TooltipTabs(App.Localization, text, onDark: true));
-        Canvas.Root.Add(bubble).MaxWidth(Canvas.Surface.Size.X * WidestShare).PointAt(activator.Subject.ScreenBounds, Canvas.Surface.Size);
+        Canvas.Root.Add(bubble).MaxWidth(Canvas.Surface.Size.X * WidestShare)
+            .PointAt(activator.Subject.ScreenBounds, Canvas.Surface.Size);
 
         // It stays clear for a moment, so that crossing a row of buttons does not flash a tooltip on each.
         bubble.Animate(.45f, t => bubble.Opacity = Math.Clamp((t - .8f) / .2f, 0, 1), () => bubble.Opacity = 1);

@@ -7,7 +7,8 @@ internal sealed class TooltipBubble : Column
     private const float Distance = TailLength + 4;
     private const float ScreenMargin = 8;
 
-    public TooltipBubble() => this.Gap(4).Pad(14, 10).Float(Anchor.TopLeft).Named("tooltip").Skinned(new(PaintBubble, Theme.Floating.Reach));
+    public TooltipBubble() =>
+        this.Gap(4).Pad(14, 10).Float(Anchor.TopLeft).Named("tooltip").Skinned(new(PaintBubble, Theme.Floating.Reach));
 
     private Vector2 Aim { get; set => SetLook(ref field, value); }
 

@@ -10,13 +10,15 @@ public static class TooltipKit
 
     public static T Tooltip<T>(this T widget, Func<LocalizedText> text) where T : Widget => widget.Tooltip(default, text);
 
-    public static T Tooltip<T>(this T widget, LocalizedText title, LocalizedText text) where T : Widget => widget.Tooltip(title, () => text);
+    public static T Tooltip<T>(this T widget, LocalizedText title, LocalizedText text) where T : Widget =>
+        widget.Tooltip(title, () => text);
 
     public static T Tooltip<T>(this T widget, LocalizedText title, Func<LocalizedText> text) where T : Widget =>
         widget.Set(subject => _ = new TooltipActivator(subject, text) { Title = title });
 
     /// <summary>A small "i" that explains the figure beside it.</summary>
-    public static Image InfoMark(LocalizedText text) => Icon(Glyph.InformationOutline, 24, Theme.InkFaint).Pad(2).Named("info").Tooltip(text);
+    public static Image InfoMark(LocalizedText text) =>
+        Icon(Glyph.InformationOutline, 24, Theme.InkFaint).Pad(2).Named("info").Tooltip(text);
 
     /// <summary>
     /// A tooltip's text laid out for paper, as the action window's details need it. A key that has the terms "key/TITRE_1",

@@ -1,6 +1,8 @@
 namespace Tarvel.Platform.Interface;
 
-/// <summary>This frame's input that the interface left to the world. Every touch shows each of its phases on a frame of its own.</summary>
+/// <summary>
+/// This frame's input that the interface left to the world. Every touch shows each of its phases on a frame of its own.
+/// </summary>
 public sealed class WorldInput
 {
     private readonly List<Touch> touches = [];
@@ -52,7 +54,8 @@ public sealed class WorldInput
         int index = IndexOf(input.Pointer);
         if (index < 0 || touches[index] is not { Phase: not TouchPhase.Ended } touch)
             return;
-        touches[index] = touch with { Position = input.Position, Delta = touch.Delta + input.Position - touch.Position, Phase = phase };
+        var delta = touch.Delta + input.Position - touch.Position;
+        touches[index] = touch with { Position = input.Position, Delta = delta, Phase = phase };
     }
 
     internal void Turn(float notches) => Pinch += MultiTouchEnabled ? notches : 0;

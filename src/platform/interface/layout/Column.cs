@@ -20,7 +20,8 @@ public class Column : Lane
         float y = inside.Top + Along.Lead(inside.Height - used);
         foreach (var (child, length, _) in slots)
         {
-            child.Layout.Place(SKRect.Create(inside.Left, y, inside.Width, length), new(child.Sizing.Across ?? Across, Align.Stretch));
+            child.Layout.Place(
+                SKRect.Create(inside.Left, y, inside.Width, length), new(child.Sizing.Across ?? Across, Align.Stretch));
             y += length + Gap;
         }
     }

@@ -28,7 +28,8 @@ public class Grid(int columns) : Widget
         {
             float height = LineHeight(first, width);
             for (int i = first; i < Math.Min(first + Columns, cells.Count); i++)
-                cells[i].Layout.Place(SKRect.Create(inside.Left + (i - first) * (width + Gap), y, width, height), cells[i].Sizing.Anchor);
+                cells[i].Layout.Place(
+                    SKRect.Create(inside.Left + (i - first) * (width + Gap), y, width, height), cells[i].Sizing.Anchor);
             y += height + Gap;
         }
     }

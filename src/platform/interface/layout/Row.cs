@@ -21,7 +21,8 @@ public class Row : Lane
         float x = inside.Left + Along.Lead(inside.Width - used);
         foreach (var (child, length, _) in slots)
         {
-            child.Layout.Place(SKRect.Create(x, inside.Top, length, inside.Height), new(Align.Stretch, child.Sizing.Across ?? Across));
+            child.Layout.Place(
+                SKRect.Create(x, inside.Top, length, inside.Height), new(Align.Stretch, child.Sizing.Across ?? Across));
             x += length + Gap;
         }
     }

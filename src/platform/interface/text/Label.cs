@@ -1,6 +1,8 @@
 namespace Tarvel.Platform.Interface;
 
-/// <summary>Text in the current language. A line that lacks room shrinks a little, then ends in an ellipsis; a paragraph wraps.</summary>
+/// <summary>
+/// Text in the current language. A line that lacks room shrinks a little, then ends in an ellipsis; a paragraph wraps.
+/// </summary>
 public class Label(TextStyle style) : Widget
 {
     private const float SmallestScale = .8f;

@@ -110,7 +110,8 @@ internal sealed class TextBlock
         {
             int from = Math.Max(start, offset), to = Math.Min(end, offset + run.Text.Length);
             if (from < to)
-                pieces.Add(new(run with { Text = run.Text[(from - offset)..(to - offset)] }, from, lineWidths.Count, edges[from] - edges[start]));
+                pieces.Add(new(run with { Text = run.Text[(from - offset)..(to - offset)] }, from, lineWidths.Count,
+                    edges[from] - edges[start]));
             offset += run.Text.Length;
         }
         float width = edges[end] - edges[start];

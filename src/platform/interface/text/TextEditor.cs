@@ -30,7 +30,8 @@ internal sealed class TextEditor
         if (!selecting && Caret != Mark)
             MoveTo(forwards ? End : Start, false);
         else
-            MoveTo(forwards ? Stops.FirstOrDefault(stop => stop > Caret, Caret) : Stops.LastOrDefault(stop => stop < Caret), selecting);
+            MoveTo(forwards ? Stops.FirstOrDefault(stop => stop > Caret, Caret) : Stops.LastOrDefault(stop => stop < Caret),
+                selecting);
     }
 
     public void Erase(bool forwards)

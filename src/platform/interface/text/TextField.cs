@@ -130,7 +130,8 @@ public class TextField : Widget
 
     private float WidthOf(int length) => style.Font.MeasureText(Displayed(length));
 
-    private float XOf(int index) => Inside.Left + TextAlign.Lead(Math.Max(0, Inside.Width - WidthOf(Text.Length))) + WidthOf(index) - scroll;
+    private float XOf(int index) =>
+        Inside.Left + TextAlign.Lead(Math.Max(0, Inside.Width - WidthOf(Text.Length))) + WidthOf(index) - scroll;
 
     private void Press(Vector2 point)
     {

@@ -27,7 +27,9 @@ public static class Bindings
     public static T SelectedWhen<T>(this T widget, Func<bool> condition) where T : Widget =>
         widget.Bind(bound => bound.Selected = condition());
 
-    /// <summary>One child for each item, or <paramref name="whenEmpty"/>. An item keeps its widget for as long as it is listed.</summary>
+    /// <summary>
+    /// One child for each item, or <paramref name="whenEmpty"/>. An item keeps its widget for as long as it is listed.
+    /// </summary>
     public static T Each<T, TItem>(this T list, Func<IEnumerable<TItem>> items, Func<TItem, Widget> build, Widget? whenEmpty = null)
         where T : Widget
     {
@@ -39,7 +41,8 @@ public static class Bindings
                 return;
             var spare = (shown ?? []).GroupBy(entry => ValueTuple.Create(entry.Item), entry => entry.Widget)
                 .ToDictionary(group => group.Key, group => new Queue<Widget>(group));
-            shown = [.. wanted.Select(item => (item, spare.GetValueOrDefault(new(item)) is { Count: > 0 } kept ? kept.Dequeue() : build(item)))];
+            Widget WidgetOf(TItem item) => spare.GetValueOrDefault(new(item)) is { Count: > 0 } kept ? kept.Dequeue() : build(item);
+            shown = [.. wanted.Select(item => (item, WidgetOf(item)))];
             list.Clear();
             foreach (var entry in shown)
                 list.Add(entry.Widget);

@@ -74,7 +74,8 @@ public static class Fluent
 
     public static T Margin<T>(this T widget, Edges margin) where T : Widget => widget.Sized(widget.Sizing with { Margin = margin });
 
-    public static T Margin<T>(this T widget, float horizontal, float vertical) where T : Widget => widget.Margin((horizontal, vertical));
+    public static T Margin<T>(this T widget, float horizontal, float vertical) where T : Widget =>
+        widget.Margin((horizontal, vertical));
 
     public static T Margin<T>(this T widget, float left, float top, float right, float bottom) where T : Widget =>
         widget.Margin(new Edges(left, top, right, bottom));
@@ -97,7 +98,8 @@ public static class Fluent
 
     public static T Centered<T>(this T lane) where T : Lane => lane.Along(Align.Center).Across(Align.Center);
 
-    public static T OnClick<T>(this T widget, Action action) where T : Widget => widget.Set(w => w.Pointer.Clicked.AddListener(action));
+    public static T OnClick<T>(this T widget, Action action) where T : Widget =>
+        widget.Set(w => w.Pointer.Clicked.AddListener(action));
 
     public static T OnHover<T>(this T widget, Action entered, Action? left = null) where T : Widget
     {

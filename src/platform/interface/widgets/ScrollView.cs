@@ -3,7 +3,9 @@ namespace Tarvel.Platform.Interface;
 [Flags]
 public enum ScrollAxes { Vertical = 1, Horizontal = 2, Both = Vertical | Horizontal }
 
-/// <summary>A window onto content that may be larger, moved by the wheel, by dragging, or by its bar. Only what shows is painted.</summary>
+/// <summary>
+/// A window onto content that may be larger, moved by the wheel, by dragging, or by its bar. Only what shows is painted.
+/// </summary>
 public class ScrollView : Widget
 {
     private const float WheelStep = 84;

@@ -1,6 +1,8 @@
 namespace Tarvel.Platform.Interface;
 
-/// <summary>A value picked by pressing or dragging between the left and right padding. Setting <see cref="Value"/> is silent.</summary>
+/// <summary>
+/// A value picked by pressing or dragging between the left and right padding. Setting <see cref="Value"/> is silent.
+/// </summary>
 public class Slider : Widget
 {
     private float value;

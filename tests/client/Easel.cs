@@ -1,9 +1,9 @@
 namespace Tarvel.Tests;
 
 /// <summary>An empty canvas to put widgets on, and a hand to try them.</summary>
-public sealed class Stage : TestApp
+public sealed class Easel : TestApp
 {
-    public Stage()
+    public Easel()
     {
         Hand = new(this);
         Canvas = Scene.Add(new Canvas());
