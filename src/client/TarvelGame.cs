@@ -19,6 +19,7 @@ public static class TarvelGame
     {
         InterfaceSurface.Of(app);
         app.Persistent.Populate(AddServices);
+        Sounds.Install(app);
         FrontEnd.Install(app);
         GameInterface.Install(app);
     }

@@ -18,3 +18,4 @@ global using Tarvel.Presentation;
 global using static Tarvel.Presentation.TooltipKit;
 global using static Tarvel.Art.CriterionKit;
 global using Tarvel.Frontend;
+global using Tarvel.Sound;

@@ -9,6 +9,7 @@ try
     var device = new DesktopDevice(DesktopDevice.UserDataFolder, host.Display, args, log);
     var content = TarvelGame.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
     using var app = new Application(device, content, log, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
+    using var audio = AudioDevice.Open(app);
     host.Show(app);
     TarvelGame.Start(app);
     host.Run(device);

@@ -22,6 +22,9 @@ public sealed class PointerRouter(InterfaceSurface surface)
     /// <summary>Raised for every click on any widget, before its own listeners.</summary>
     public GameEvent<Widget> Clicked { get; } = new();
 
+    /// <summary>Raised when any pressable widget is pressed, even a disabled one.</summary>
+    public GameEvent<Widget> Pressed { get; } = new();
+
     private WorldInput World => surface.World;
 
     internal void Route(InputEvent input)
@@ -97,7 +100,10 @@ public sealed class PointerRouter(InterfaceSurface surface)
         if (hit is null)
             return;
         (finger, touched, pressPoint) = (input.Pointer, hit, Position);
-        Hold(Nearest(hit, static pointer => pointer.IsPressable));
+        var pressable = Nearest(hit, static pointer => pointer.IsPressable);
+        if (pressable is not null)
+            Pressed.Invoke(pressable);
+        Hold(pressable);
         holder?.Pointer.PressedIfAny?.Invoke(holder.ToLocal(Position));
     }
 

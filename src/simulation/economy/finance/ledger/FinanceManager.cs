@@ -6,6 +6,9 @@ namespace Tarvel.Finance;
 /// </summary>
 public sealed class FinanceManager : Component, ISaveContributor
 {
+    public readonly SoundData scoreVariationPositiveSound = new() { Clip = "ScoreUp" };
+    public readonly SoundData scoreVariationNegativeSound = new() { Clip = "ScoreDown" };
+
     private readonly List<FinanceOperation> unclaimed = [];
     private List<FinanceOperation> operations = [];
     private List<Loan> loans = [];
@@ -67,6 +70,8 @@ public sealed class FinanceManager : Component, ISaveContributor
             BookInitialOperations();
         }
 
+        Scene.Find<ISoundPlayer>()?.RegisterSFX(scoreVariationPositiveSound);
+        Scene.Find<ISoundPlayer>()?.RegisterSFX(scoreVariationNegativeSound);
         NewFinanceEvent.Invoke();
     }
 

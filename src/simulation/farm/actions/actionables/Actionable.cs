@@ -160,8 +160,10 @@ public abstract class Actionable : Component, IInitializationTestable
 
     public void PlaySelectSound()
     {
-        if (selectSound is not null)
-            Scene.Find<ISoundPlayer>()?.PlaySFX(selectSound);
+        selectSound ??= new() { Clip = this is Field ? "SelectField" : "SelectBuilding" };
+        var sounds = Scene.Find<ISoundPlayer>();
+        sounds?.RegisterSFX(selectSound);
+        sounds?.PlaySFX(selectSound);
     }
 
     public virtual void InitilizationTest(ContentReport report)

@@ -13,7 +13,7 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
     /// <summary>The kinds whose finished construction starts the direct-sale package.</summary>
     public List<SOInventoryItemArchetype> refShopsBuilding = [];
 
-    public SoundData? upgradeSound;
+    public SoundData? upgradeSound = new() { Clip = "BuildingWorks" };
 
     private readonly List<AAction> mandatoryRepeatableActions = [];
 
