@@ -13,6 +13,7 @@ internal sealed class ScreenRenderer
     public ScreenRenderer(GL gl)
     {
         this.gl = gl;
+        gl.ClearColor(0, 0, 0, 1);
         var quads = new Quads(gl);
         (World, blur, layer) = (new(gl, quads), new(gl, quads), new(gl, quads));
     }
@@ -53,12 +54,9 @@ internal sealed class ScreenRenderer
     private void Compose()
     {
         if (backdrop is null)
-        {
-            gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
-        backdrop?.Blit();
+        else
+            backdrop.Blit();
         layer.Draw();
     }
 }

@@ -23,7 +23,7 @@ internal sealed class WorldShots : Shots
             studio.Shoot($"yard-quality-{quality}");
         }
 
-        camera.Overlook(Vector3.Zero, 45, pitch: 14, yaw: -30);
+        camera.Overlook(Vector3.Zero, 35, pitch: 9, yaw: -30);
         studio.Shoot("horizon");
         camera.Overlook(Vector3.Zero, 200);
         scenery.Stage.Look.CopyFrom(landscape.SnowLook());

@@ -56,7 +56,7 @@ internal sealed class LandscapeCommand : Command
         using var canvas = new SKCanvas(map);
         using var line = new SKPaint { Color = SKColors.White.WithAlpha(110) };
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, 15);
+        var font = TextStyles.Strong.Font;
         for (float metres = -MapReach + 50; metres < MapReach; metres += 50)
         {
             float at = ToPixels(metres);

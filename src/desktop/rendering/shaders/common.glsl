@@ -43,13 +43,17 @@ vec3 light(vec3 albedo, vec3 normal, float sun, float open) {
     return albedo * (uSun * facing * sun * (.7 + .3 * open) + ambient * (.5 + .5 * open));
 }
 
-// Haze with distance and towards the edge of the land, a soft shoulder on the highlights, lifted blue blacks, then gamma 2.
-vec4 grade(vec3 colour, vec2 place) {
-    float far = ramp(.9, 1.45, 1. / (gl_FragCoord.w * uDistance));
-    float mist = clamp((max(abs(place.x), abs(place.y)) - uMistFrom) / 40., 0., 1.);
-    colour = mix(colour, uHaze, max(far * far * min(uDistance * .001, .33), mist * mist));
+// A soft shoulder on the highlights, slightly lifted blue blacks, then gamma 2.
+vec4 encode(vec3 colour) {
     vec3 over = max(colour - .7, 0.);
     colour += over / (1. + over * 2.6) - over;
     return vec4(sqrt(colour + vec3(.003, .005, .011)), 1);
+}
+
+// Haze with distance, and towards the edge of the land.
+vec4 grade(vec3 colour, vec2 place) {
+    float far = ramp(.9, 1.45, 1. / (gl_FragCoord.w * uDistance));
+    float mist = clamp((max(abs(place.x), abs(place.y)) - uMistFrom) / 40., 0., 1.);
+    return encode(mix(colour, uHaze, max(far * far * min(uDistance * .001, .33), mist * mist)));
 }
 #endif

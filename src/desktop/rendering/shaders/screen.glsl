@@ -13,7 +13,7 @@ void main() {
 #else
 uniform sampler2D uColour, uDepth, uBlurred;
 uniform vec3 uGrading;  // light, contrast, saturation
-uniform vec2 uStep;
+uniform vec2 uStep, uElevations;
 uniform float uVignette, uAmount;
 
 vec3 tap(vec2 offset) { return texture(uColour, vUv + offset).rgb; }
@@ -22,6 +22,11 @@ void main() {
 #if defined(RESTORE)
     oColour = texelFetch(uColour, ivec2(gl_FragCoord.xy), 0);
     gl_FragDepth = texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r;
+
+#elif defined(SKY)
+    // Haze at the horizon, into which the edge of the land melts, and blue above it.
+    float elevation = mix(uElevations.x, uElevations.y, vUv.y);
+    oColour = encode(mix(uHaze, uSky * vec3(1, 1.3, 1.55), ramp(-.04, .22, elevation)));
 
 #elif defined(OVERLAY)
     // The interface's bitmap is BGRA with its top row first; it is uploaded as it is, and put right here.

@@ -4,15 +4,17 @@ namespace Tarvel.Desktop.Rendering;
 internal sealed class StagePainter : IDisposable
 {
     private readonly GL gl;
+    private readonly Quads quads;
     private readonly WorldEffects effects;
     private readonly MeshBuffers buffers;
     private readonly GroundPainter ground;
     private readonly ShadowMap shadows;
     private Matrix4x4 viewProjection;
+    private bool seesBeyondTheLand;
 
-    public StagePainter(GL gl, Stage stage, WorldEffects effects)
+    public StagePainter(GL gl, Quads quads, Stage stage, WorldEffects effects)
     {
-        (this.gl, Stage, this.effects, buffers) = (gl, stage, effects, new(gl));
+        (this.gl, this.quads, Stage, this.effects, buffers) = (gl, quads, stage, effects, new(gl));
         ground = new(gl, stage.Terrain);
         shadows = new(gl, stage, buffers, effects);
         Movers = new(gl, stage, buffers, effects);
@@ -40,6 +42,7 @@ internal sealed class StagePainter : IDisposable
         viewProjection = viewpoint.ViewProjection(aspect);
         SetUniforms(effects.Ground, viewpoint);
         SetUniforms(effects.Props, viewpoint);
+        AimSky(viewpoint, aspect);
         return viewProjection;
     }
 
@@ -51,11 +54,11 @@ internal sealed class StagePainter : IDisposable
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X + 2, (uint)size.Y + 2);
         region = region.Grown(new Vector2(2) / half);
         gl.Enable(EnableCap.ScissorTest);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (seesBeyondTheLand)
+            quads.Draw(effects.Sky, Patch.Whole);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        var horizon = Displayed(Stage.Look.Haze.Linear);
-        gl.ClearColor(horizon.X, horizon.Y, horizon.Z, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         // Fixtures go first, so that the costly ground shader skips whatever they hide.
         DrawFixtures(region);
@@ -71,11 +74,22 @@ internal sealed class StagePainter : IDisposable
         shadows.Dispose();
     }
 
-    // The same curve as grade() in common.glsl, so that the land's edge melts into the background.
-    private static Vector3 Displayed(Vector3 colour)
+    private void AimSky(Viewpoint viewpoint, float aspect)
     {
-        var over = Vector3.Max(colour - new Vector3(.7f), Vector3.Zero);
-        return Vector3.SquareRoot(colour + over / (Vector3.One + over * 2.6f) - over + new Vector3(.003f, .005f, .011f));
+        seesBeyondTheLand = false;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var landing = viewpoint.RayThrough(new(corner % 2, corner / 2), aspect).PointAtHeight(Stage.Terrain.Bounds.Min.Y);
+            seesBeyondTheLand |= landing is not { } point || !Stage.Terrain.Contains(point.Flat());
+        }
+
+        if (!seesBeyondTheLand)
+            return;
+        float Elevation(float down) => viewpoint.RayThrough(new(.5f, down), aspect).Direction.Y;
+        effects.Sky.Use();
+        effects.Sky.Set("uElevations", new Vector2(Elevation(1), Elevation(0)));
+        effects.Sky.Set("uHaze", Stage.Look.Haze.Linear);
+        effects.Sky.Set("uSky", Stage.Look.Sky.Linear);
     }
 
     private void FreeUnusedMeshes() =>

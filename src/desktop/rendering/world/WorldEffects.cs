@@ -9,6 +9,7 @@ internal sealed class WorldEffects(GL gl)
     public Effect Props => SoftShadows ? SoftProps : HardProps;
     public Effect Caster => field ??= new(gl, "props", "CASTER");
     public Effect Silhouette => field ??= new(gl, "props", "SILHOUETTE");
+    public Effect Sky => field ??= new(gl, "screen", "SKY");
     public Effect Restore => field ??= new(gl, "screen", "RESTORE");
     public Effect SmoothEdges => field ??= new(gl, "screen", "RESOLVE", "SMOOTH_EDGES");
     public Effect Downsample => field ??= new(gl, "screen", "RESOLVE");

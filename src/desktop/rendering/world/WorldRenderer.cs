@@ -90,7 +90,7 @@ internal sealed class WorldRenderer(GL gl, Quads quads)
         grain ??= GroundGrain.Create(gl);
         painter?.Dispose();
         shownView = null;
-        return painter = new(gl, stage, effects);
+        return painter = new(gl, quads, stage, effects);
     }
 
     private void FitTargets(FrameRequest request)

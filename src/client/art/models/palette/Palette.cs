@@ -47,9 +47,9 @@ public static class Palette
         [DryStalk] = new([0xD6AE5A], Finish.Ears),
         [BrownPods] = new([0xB08E58], Finish.Ears),
         [YellowBloom] = new([0xF0D440], Finish.Ears),
-        [VioletBloom] = new([0xA88CD8], Finish.Ears),
-        [BlueBloom] = new([0x9CB8EC], Finish.Ears),
-        [RedBloom] = new([0xD8584C], Finish.Ears),
+        [VioletBloom] = new([0xAC98D0], Finish.Ears),
+        [BlueBloom] = new([0xA4BCDC], Finish.Ears),
+        [RedBloom] = new([0xC87878], Finish.Ears),
 
         [Oak] = new([0x80B254, 0x609648, 0xCC9038, 0x9A7654], Finish.Foliage, [.9f, 1, .95f, 0]),
         [Beech] = new([0xA2C45C, 0x84AA4A, 0xC06234, 0xB4825A], Finish.Foliage, [.9f, 1, .95f, 0]),
