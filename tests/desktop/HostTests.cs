@@ -48,7 +48,7 @@ public sealed class HostTests(VirtualScreen screen)
     }
 
     [ScreenFact]
-    public void The_real_mouse_and_keyboard_reach_the_game_in_order()
+    public void The_real_mouse_and_keyboard_reach_the_game_in_order_and_no_fast_click_is_lost()
     {
         using var folder = new TemporaryFolder();
         using var host = new DesktopHost();
@@ -56,11 +56,17 @@ public sealed class HostTests(VirtualScreen screen)
         var device = new DesktopDevice(folder.Path, host.Display, [], log);
         using var app = new Application(device, TestContent.Tiny, log, seed: 1);
         host.Show(app);
-        var input = TextInput();
-        app.Persistent.Add(new Canvas()).Root.Add(input.At(Anchor.Fill));
+        var (input, clicks) = (TextInput(), 0);
+        var button = new Button().Height(200).OnClick(() => clicks++);
+        app.Persistent.Add(new Canvas()).Root.Add(Column(button, input));
+        RunUntil(() => input.Size != Vector2.Zero);
 
-        screen.Xdotool("search --sync --onlyvisible --name Tarvel windowfocus --sync mousemove 300 200 click 1");
+        // All of these land within one frame.
+        screen.Xdotool($"search --sync --onlyvisible --name Tarvel windowfocus --sync {MoveTo(button)} click --repeat 20 --delay 1 1");
+        screen.Xdotool($"{MoveTo(input)} click 1");
         RunUntil(() => InterfaceSurface.Of(app).WantsTextInput);
+        Assert.Equal(20, clicks);
+
         screen.Xdotool("key b l e BackSpace a ctrl+a ctrl+c End ctrl+v");
         RunUntil(() => input.Text == "blabla");
         Assert.Equal("bla", device.Clipboard);
@@ -78,6 +84,8 @@ public sealed class HostTests(VirtualScreen screen)
             },
             TimeSpan.FromMinutes(1)));
     }
+
+    private static string MoveTo(Widget widget) => $"mousemove {(int)widget.ScreenBounds.MidX} {(int)widget.ScreenBounds.MidY}";
 
     private static int Differences(SKBitmap a, SKBitmap b) =>
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Red - pair.Second.Red) > 4);
