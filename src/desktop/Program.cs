@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Tarvel;
 using Tarvel.Desktop;
@@ -11,9 +12,19 @@ try
     using var app = new Application(device, content, log, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
     using var audio = AudioDevice.Open(app);
     host.Show(app);
+
+    // Logging out or Ctrl+C closes the game as its window's button does, so that it writes what it has to.
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     TarvelGame.Start(app);
     host.Run(device);
     return 0;
+
+    void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        app.Post(device.Quit);
+    }
 }
 catch (Exception exception) when (exception is StartupException or ContentException)
 {

@@ -23,7 +23,6 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         Assert.StartsWith("[Information]", await started.StandardOutput.ReadLineAsync(patience.Token));
         screen.Xdotool("search --sync --onlyvisible --name Tarvel mousemove 640 360 click --repeat 20 --delay 50 1");
 
-        // The system's request to quit queues behind the clicks, so the game has met them all when it closes.
         Process.Start("kill", $"-TERM {started.Id}");
         Assert.DoesNotContain("[Error]", await started.StandardOutput.ReadToEndAsync(patience.Token));
         await started.WaitForExitAsync(patience.Token);

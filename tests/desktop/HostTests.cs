@@ -27,6 +27,8 @@ public sealed class HostTests(VirtualScreen screen)
             () => barn.Outline = null,
             () => scenery.Fields[0].Plant(new(Crop.Maize, 3)),
             () => barn.Mesh = ModelCatalog.MeshOf("Silo"),
+            () => game.Device.Quality = 2,
+            () => game.Device.SetMode(501, 403, false),
             () => tractor.Owner.SetActive(false),
             () => scenery.Stage.Look.CopyFrom(Palette.SnowLook()),
         ];
@@ -88,5 +90,6 @@ public sealed class HostTests(VirtualScreen screen)
     private static string MoveTo(Widget widget) => $"mousemove {(int)widget.ScreenBounds.MidX} {(int)widget.ScreenBounds.MidY}";
 
     private static int Differences(SKBitmap a, SKBitmap b) =>
-        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Red - pair.Second.Red) > 4);
+        a.Pixels.Zip(b.Pixels)
+            .Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Red - pair.Second.Red) > 4);
 }

@@ -11,7 +11,8 @@ public sealed class VirtualScreen : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
 
         // Native code does not see the variables that .NET sets.
@@ -23,7 +24,8 @@ public sealed class VirtualScreen : IDisposable
 
     public void Xdotool(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("timeout", $"120 xdotool {arguments}") { Environment = { ["DISPLAY"] = Display } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("timeout", $"120 xdotool {arguments}") { Environment = { ["DISPLAY"] = Display } })!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }

@@ -31,7 +31,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private InterfaceSurface Surface => InterfaceSurface.Of(App);
 
-    /// <summary>Makes an application the one that is drawn. Any device will do: the picture has the size and quality of its display.</summary>
+    /// <summary>Chooses the application to draw. Any device will do: its display gives the picture's size and quality.</summary>
     public void Show(Application application)
     {
         app = application;

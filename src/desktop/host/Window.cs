@@ -26,7 +26,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, CoreProfile);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, OperatingSystem.IsMacOS() ? ForwardCompatible : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow("Tarvel", 1280, 720, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -55,7 +56,8 @@ internal sealed unsafe class Window : IDisposable
     public bool IsOutOfSight => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     public bool IsDrawnInSoftware =>
-        Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+        Gl.GetStringS(StringName.Renderer) is var name
+            && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
 
     /// <summary>While on, typed characters arrive as text, composed accents included, and a touch screen shows its keyboard.</summary>
     public bool TakesText

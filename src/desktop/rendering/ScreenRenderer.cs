@@ -30,7 +30,9 @@ internal sealed class ScreenRenderer
         var grading = app.Find<PictureSettings>()?.Grading ?? Grading.Neutral;
         var quality = (Quality)app.Device.Display.Quality;
         var request = new FrameRequest(size.Width, size.Height, quality, grading, FreezeMovers: shownBlur > 0, settle);
-        bool worldChanged = app.Find<Stage>() is { Camera: { } camera } stage ? World.Update(stage, camera.Viewpoint, request) : World.Clear();
+        bool worldChanged = app.Find<Stage>() is { Camera: { } camera } stage
+            ? World.Update(stage, camera.Viewpoint, request)
+            : World.Clear();
         backdrop = World.Picture is { } picture ? blur.Apply(picture, shownBlur, worldChanged) : null;
         return interfaceChanged || blurChanged || worldChanged;
     }

@@ -32,7 +32,8 @@ public sealed class LandscapeTests
         }
 
         // Crowns may overhang, but nothing stands there.
-        foreach (var vertex in scenery.Stage.Fixtures.SelectMany(fixture => fixture.Mesh.Vertices.ToArray()).Where(vertex => vertex.Height == 0))
+        foreach (var vertex in scenery.Stage.Fixtures.SelectMany(fixture => fixture.Mesh.Vertices.ToArray())
+            .Where(vertex => vertex.Height == 0))
             Assert.True(outline.Depth(vertex.Position.Flat()) < 3 && site.DistanceTo(vertex.Position.Flat()) > -1, $"at {vertex.Position}");
         Assert.Equal(terrain.HeightAt(site.Center), terrain.HeightAt(site.Center + new Vector2(10, -6)), .1);
     }

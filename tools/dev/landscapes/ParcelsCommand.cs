@@ -17,7 +17,8 @@ internal sealed class ParcelsCommand : Command
         {
             Console.WriteLine($"Field{i + 1:00}: !Field  # {outline.Area:0} square metres as drawn");
             Console.WriteLine($"  position: [{Round(outline.Center.X)}, 0, {Round(outline.Center.Y)}]");
-            Console.WriteLine($"  outline: [{string.Join(", ", outline.Corners.Select(corner => $"[{Round(corner.X)}, {Round(corner.Y)}]"))}]");
+            var corners = outline.Corners.Select(corner => $"[{Round(corner.X)}, {Round(corner.Y)}]");
+            Console.WriteLine($"  outline: [{string.Join(", ", corners)}]");
         }
 
         return 0;

@@ -1,6 +1,6 @@
 namespace Tarvel.Art.Landscapes;
 
-/// <summary>The steps from a landscape's description to its scenery. Each spreads over all cores, and none depends on their number.</summary>
+/// <summary>The steps from a description to its scenery. They spread over all cores, with the same result on any number.</summary>
 internal sealed class SceneryBuilder
 {
     private readonly Landscape landscape;
@@ -89,8 +89,10 @@ internal sealed class SceneryBuilder
 
     private Mesh[] CropOf(LandUse landUse, PlotPatch patch)
     {
+        if (landUse.Use != Use.Crop)
+            return [];
         var style = CropStyle.Of(landUse.Crop);
-        return landUse.Use == Use.Crop ? [.. new CropRows(terrain, patch.Outline, patch.Heading).Build(style, Planting.Ripe, style.Seasonal)] : [];
+        return [.. new CropRows(terrain, patch.Outline, patch.Heading).Build(style, Planting.Ripe, style.Seasonal)];
     }
 
     private IEnumerable<Placement> Furnish()

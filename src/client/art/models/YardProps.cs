@@ -45,7 +45,8 @@ public static class YardProps
     public static Part[] Laundry =>
     [
         .. Pair(k => Box(Wood, k * 4, 0, 0, .2f, 3, .2f)), Box(Cream, 0, 2.8f, 0, 8, .07f, .07f),
-        .. Repeat(4, i => Box(i == 1 ? Blue : i == 3 ? Red : White, i * 1.75f - 2.6f, 1.2f + i % 2 * .5f, 0, 1.45f, 1.6f - i % 2 * .5f, .1f)),
+        .. Repeat(4, i =>
+            Box(i == 1 ? Blue : i == 3 ? Red : White, i * 1.75f - 2.6f, 1.2f + i % 2 * .5f, 0, 1.45f, 1.6f - i % 2 * .5f, .1f)),
     ];
 
     public static Part[] PigArk => [Wheel(Sheet, 0, 0, 0, 2.1f, 4, 12), Wheel(Dark, 0, 0, .05f, 1.4f, 4, 12)];

@@ -19,7 +19,8 @@ internal sealed unsafe class Effect
     public Effect(GL gl, string file, params string[] switches)
     {
         (this.gl, id) = (gl, gl.CreateProgram());
-        string source = $"{string.Concat(switches.Select(name => $"#define {name}\n"))}{Constants}\n{Read("common")}\n#line 1\n{Read(file)}";
+        string source =
+            $"{string.Concat(switches.Select(name => $"#define {name}\n"))}{Constants}\n{Read("common")}\n#line 1\n{Read(file)}";
         Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", file);
         Attach(ShaderType.FragmentShader, $"#version 330 core\n{source}", file);
         gl.LinkProgram(id);

@@ -42,7 +42,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind();
         gl.PixelStore(GLEnum.UnpackRowLength, rowLength);
         fixed (T* first = &texels[area.Top * rowLength + area.Left])
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            gl.TexSubImage2D(
+                GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
     }
 
     public void Dispose() => gl.DeleteTexture(Id);

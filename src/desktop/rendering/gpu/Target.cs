@@ -24,7 +24,8 @@ internal sealed unsafe class Target : IDisposable
     public GpuTexture? Colour { get; }
     public GpuTexture? Depth { get; }
 
-    public static Target Flat(GL gl, int width, int height) => new(gl, width, height, new(gl, Unit.Colour, width, height, GLEnum.Linear), null);
+    public static Target Flat(GL gl, int width, int height) =>
+        new(gl, width, height, new(gl, Unit.Colour, width, height, GLEnum.Linear), null);
 
     public static Target WithDepth(GL gl, int width, int height) => new(
         gl, width, height,

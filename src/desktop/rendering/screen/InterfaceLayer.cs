@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarvel.Desktop.Rendering;
 
-/// <summary>The interface's bitmap on the graphics card. Most of it is usually clear, and only the tiles that are not get blended.</summary>
+/// <summary>The interface's bitmap on the graphics card. Only the tiles with something on them are blended.</summary>
 internal sealed class InterfaceLayer(GL gl, Quads quads)
 {
     private const int Tile = 32;

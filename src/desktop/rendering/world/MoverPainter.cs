@@ -21,7 +21,8 @@ internal sealed class MoverPainter(GL gl, Stage stage, MeshBuffers buffers, Worl
         current.Clear();
         for (int i = 0; i < stage.Models.Count; i++)
         {
-            if (stage.Models[i] is { Mesh: { } mesh } model && (!model.IsStatic || model.Outline is not null) && Locate(model, mesh) is { } mover)
+            if (stage.Models[i] is { Mesh: { } mesh } model && (!model.IsStatic || model.Outline is not null)
+                && Locate(model, mesh) is { } mover)
                 current.Add(mover);
         }
 
@@ -139,5 +140,6 @@ internal sealed class MoverPainter(GL gl, Stage stage, MeshBuffers buffers, Worl
         buffers.Draw(mesh);
     }
 
-    private readonly record struct Mover(Mesh Mesh, Matrix4x4 Pose, Matrix4x4 Flattened, Patch Body, Patch Shade, bool IsStatic, Rgb? Outline);
+    private readonly record struct Mover(
+        Mesh Mesh, Matrix4x4 Pose, Matrix4x4 Flattened, Patch Body, Patch Shade, bool IsStatic, Rgb? Outline);
 }

@@ -91,8 +91,9 @@ internal sealed class LotFurnisher(Landscape landscape, Lot lot, Planter planter
     private void BuildAt(Vector2 point, float yaw)
     {
         bool isTown = lot.LandUse.Use == Use.Town;
+        float askew = isTown ? 0 : random.Range(-.2f, .2f);
         if (lot.Outline.Depth(point) > 5.5f && planter.IsClear(point, 6.5f) && random.Next(isTown ? 12 : 4) > 0)
-            planter.Place(landscape.houses.Draw(random), point, yaw + (isTown ? 0 : random.Range(-.2f, .2f)), 1, new(random.Range(.88f, 1.08f)));
+            planter.Place(landscape.houses.Draw(random), point, yaw + askew, 1, new(random.Range(.88f, 1.08f)));
         else if (planter.IsClear(point, 1.5f))
             planter.Plant(landscape.trees.Draw(random), point, .85f);
     }

@@ -31,7 +31,8 @@ internal static class SceneryMesher
 
     private static Mesh? Merge(IEnumerable<Placement> placements, Func<ModelArt, Mesh?> piece)
     {
-        var pieces = placements.Select(placement => (Mesh: piece(placement.Model)!, placement)).Where(item => item.Mesh is not null).ToList();
+        var pieces = placements.Select(placement => (Mesh: piece(placement.Model)!, placement))
+            .Where(item => item.Mesh is not null).ToList();
         var builder = new MeshBuilder(pieces.Sum(item => item.Mesh.Vertices.Length), pieces.Sum(item => item.Mesh.Indices.Length));
         foreach (var (mesh, placement) in pieces)
             builder.Append(mesh, placement.Pose, placement.Tint);

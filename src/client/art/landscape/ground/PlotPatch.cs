@@ -43,7 +43,8 @@ internal sealed class PlotPatch
 
     /// <summary>The cells that are this plot's, once every plot has claimed its own.</summary>
     public int[] OwnCells() =>
-        [.. Cells().Where(cell => cell.Depth > -Fringe && terrain.Edges[cell.Index].Plot == (ShortDistance)cell.Depth).Select(cell => cell.Index)];
+        [.. Cells().Where(cell => cell.Depth > -Fringe && terrain.Edges[cell.Index].Plot == (ShortDistance)cell.Depth)
+            .Select(cell => cell.Index)];
 
     private IEnumerable<(int Index, float Depth)> Cells() =>
         depths.Select((depth, i) => ((region.MinZ + i / region.Width) * terrain.Size + region.MinX + i % region.Width, depth));

@@ -55,7 +55,8 @@ public static class ShowFarm
         for (int i = 0; i < count; i++)
         {
             var home = center + reach * new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * MathF.Sqrt((i + .4f) / count);
-            Place(scene, terrain, new(model, home, 0, model == "Hen" ? 1.2f : 2)).Owner.Add(new Amble(terrain, home, count == 1 ? 12 : 1, i));
+            Place(scene, terrain, new(model, home, 0, model == "Hen" ? 1.2f : 2))
+                .Owner.Add(new Amble(terrain, home, count == 1 ? 12 : 1, i));
         }
     }
 
