@@ -12,14 +12,25 @@ public static class GameInterface
             app.Scenes.Register((int)id, AddViews);
     }
 
-    /// <summary>The farm itself: its landscape, its camera, its life.</summary>
+    /// <summary>The farm itself, the camera over it and the markers that stand on it.</summary>
     private static Component[] InTheWorld() =>
     [
+        new FarmView(),
+        new CameraController(),
+        new PlayerController(),
+        new NeedActionRedirector(),
+        new CameraMinimap(),
+        new SaleMarkers(),
+        new FieldsIconManager(),
+        new NeedActionOverlay(),
+        new NamePlate(),
     ];
 
     /// <summary>What a scripted step silences when it switches the interface's input off.</summary>
     private static Component[] UnderTheHud() =>
     [
+        new ActionOverlay(),
+        new Minimap(),
         new MenuManager(),
         new MenuBar(),
         new FinanceDisplay(),

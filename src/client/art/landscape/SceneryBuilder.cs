@@ -84,7 +84,7 @@ internal sealed class SceneryBuilder
         if (landUse.Use != Use.Crop)
             return;
         var style = CropStyle.Of(landUse.Crop);
-        terrain.PaintDetail(cells, style.DetailAt(style.Form == CropForm.Low ? 1 : Planting.Ripe, style.Seasonal));
+        terrain.PaintDetail(cells, style.DetailAt(style.IsLow ? 1 : Planting.Ripe, style.Seasonal));
     }
 
     private Mesh[] CropOf(LandUse landUse, PlotPatch patch)
@@ -92,7 +92,9 @@ internal sealed class SceneryBuilder
         if (landUse.Use != Use.Crop)
             return [];
         var style = CropStyle.Of(landUse.Crop);
-        return [.. new CropRows(terrain, patch.Outline, patch.Heading).Build(style, Planting.Ripe, style.Seasonal)];
+        return landUse.Use == Use.Crop && !style.IsLow
+            ? [.. new CropRows(terrain, patch.Outline, patch.Heading).Build(style, Planting.Ripe, style.Seasonal)]
+            : [];
     }
 
     private IEnumerable<Placement> Furnish()

@@ -16,6 +16,18 @@ public sealed class Polygon
     public Vector2 Min { get; }
     public Vector2 Max { get; }
     public Vector2 Center => (Min + Max) / 2;
+    /// <summary>A point well inside, even where the outline is hollow: the centre of gravity if that will do.</summary>
+    public Vector2 Middle
+    {
+        get
+        {
+            var weights = Sides.Select(side => (At: (side.From + side.To) / 3, Area: Vector2.Dot(side.From.Perpendicular(), side.To))).ToList();
+            var centroid = weights.Aggregate(Vector2.Zero, (sum, part) => sum + part.At * part.Area) / weights.Sum(part => part.Area);
+            return Contains(centroid) ? centroid : Spans(Center, Vector2.UnitX)
+                .Select(span => Center + Vector2.UnitX * (span.From + span.To) / 2).DefaultIfEmpty(Center).MaxBy(Depth);
+        }
+    }
+
     public float Area => MathF.Abs(Sides.Sum(side => Vector2.Dot(side.From.Perpendicular(), side.To))) / 2;
 
     public IEnumerable<(Vector2 From, Vector2 To)> Sides => Corners.Select((corner, i) => (corner, Next(i)));

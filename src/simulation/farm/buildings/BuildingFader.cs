@@ -13,8 +13,10 @@ public sealed class BuildingFader : Component
     public void ToggleBuildingVisualState()
     {
         BuildingIsFaded = !BuildingIsFaded;
-        if (Building is { } building)
-            building.HighlightOnMouseOver = !building.HighlightOnMouseOver;
+        if (Building is not { } building)
+            return;
+        building.HighlightStateChange(pointerIsOver: false);
+        building.HighlightOnMouseOver = !building.HighlightOnMouseOver;
     }
 
     protected override void OnCreate() => Building?.SpecialAction.AddListener(ToggleBuildingVisualState);

@@ -3,8 +3,11 @@ namespace Tarvel.Art.Landscapes;
 /// <summary>What a field can be seen to grow.</summary>
 public enum Crop
 {
-    Wheat, Barley, Maize, Rapeseed, Sunflower, Beet, Potato, Peas, Flax, Vegetables,
-    Grass, Alfalfa, Clover, Phacelia, Mustard, Lavender, Vine, Apple, Olive,
+    Wheat, Durum, Barley, Oats, Rye, Triticale, Maize, Sorghum, Buckwheat,
+    Rapeseed, Sunflower, Flax, Hemp, Peas, Beans, Lentils, Soy, Beet, Potato,
+    Grass, Alfalfa, Clover, Phacelia, Mustard,
+    Vegetables, Cabbage, Salad, Tomato, Carrot, Leek, Squash, Strawberry, Herbs,
+    Lavender, Vine, Apple, Pear, Plum, Cherry, Apricot, Olive,
 }
 
 /// <summary>A crop at a stage from 0 (seedlings) through 3 (full grown) to 4 (ripe). Content writes <c>Wheat3</c>.</summary>

@@ -7,9 +7,9 @@ internal sealed class CropRows(Terrain terrain, Polygon outline, byte heading)
 
     private readonly Vector2 along = Cell.DirectionOf(heading), across = Cell.DirectionOf(heading).Perpendicular();
 
-    public IEnumerable<Mesh> Build(CropStyle style, int stage, Slot colour)
+    public IEnumerable<Mesh> Build(CropStyle style, int stage, Slot colour, float margin = 0)
     {
-        if (style.Form is CropForm.Low or CropForm.Carpet || style.Form != CropForm.Trees && stage < Planting.Grown)
+        if (style.Form == CropForm.Carpet || style.Form != CropForm.Trees && stage < Planting.Grown - 1)
             return [];
 
         // One mesh to a tile, so that what is out of view is left out.
@@ -19,7 +19,7 @@ internal sealed class CropRows(Terrain terrain, Polygon outline, byte heading)
         {
             if (!IsPlanted(style.Form, row))
                 continue;
-            foreach (var (from, to) in Stretches(row, style.Form == CropForm.Trees ? 2.5f : Setback))
+            foreach (var (from, to) in Stretches(row, margin + (style.Form == CropForm.Trees ? 2.5f : Setback)))
                 AddRow(row, from, to);
         }
 
@@ -27,29 +27,49 @@ internal sealed class CropRows(Terrain terrain, Polygon outline, byte heading)
 
         void AddRow(int row, float from, float to)
         {
-            float step = style.Form switch { CropForm.Stalks => 1.15f, CropForm.Heads => 1.5f, CropForm.Trees => 7, _ => LongestRidge };
+            var (own, tint) = style.Form == CropForm.Beds ? BedAt(row, stage) : (style, colour);
+            float step = StepOf(own.Form);
             for (float run = from; run < to; run += step)
             {
                 var point = At(row, run);
                 var key = ((int)MathF.Floor(point.X / Terrain.TileSize), (int)MathF.Floor(point.Y / Terrain.TileSize));
-                var plants = new CropPlants(tiles.TryGetValue(key, out var tile) ? tile : tiles[key] = new(), terrain, style, colour);
+                var plants = new CropPlants(tiles.TryGetValue(key, out var tile) ? tile : tiles[key] = new(), terrain, own, tint, stage);
                 float chance = Noise.Hash(row, (int)(run * 4));
-                if (style.Form == CropForm.Stalks)
+                if (own.Form == CropForm.Stalks)
                     plants.Stalk(point, along.Yaw(), chance);
-                else if (style.Form == CropForm.Heads)
+                else if (own.Form == CropForm.Heads)
                     plants.Head(point, chance);
-                else if (style.Form == CropForm.Trees)
-                    plants.Tree(point, stage, chance);
+                else if (own.Form == CropForm.Trees)
+                    plants.Tree(point, chance);
+                else if (own.Form == CropForm.Rosettes)
+                    plants.Rosette(point, chance);
+                else if (own.Form == CropForm.Bushes)
+                    plants.Bush(point, chance);
                 else
                     plants.Ridge(point, At(row, MathF.Min(run + step, to)), across);
             }
         }
     }
 
+    private static (CropStyle Style, Slot Colour) BedAt(int row, int stage)
+    {
+        var bed = CropStyle.Of(CropStyle.MixedBeds[Math.Abs((int)MathF.Floor(row / 3f)) % CropStyle.MixedBeds.Length]);
+        return (bed, bed.ColourAt(stage));
+    }
+
+    private static float StepOf(CropForm form) => form switch
+    {
+        CropForm.Stalks => 1.15f,
+        CropForm.Heads or CropForm.Bushes => 1.5f,
+        CropForm.Rosettes => 1.8f,
+        CropForm.Trees => 7,
+        _ => LongestRidge,
+    };
+
     // Tramlines in cereals; wider gaps between taller plants.
     private static bool IsPlanted(CropForm form, int row) => form switch
     {
-        CropForm.Stalks => row % 3 != 0,
+        CropForm.Stalks or CropForm.Beds => row % 3 != 0,
         CropForm.Heads => row % 6 != 0,
         CropForm.Hedgerows => row % 2 == 0,
         CropForm.Trees => row % 4 == 0,

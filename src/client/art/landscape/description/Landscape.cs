@@ -42,6 +42,16 @@ public sealed class Landscape : Asset, IInitializationTestable
     /// <summary>The region's own colours: one for the year, or spring, summer, autumn and winter.</summary>
     public OrderedDictionary<Slot, Rgb[]> colours = [];
 
+    /// <summary>What the player's fields show under a cover crop, and in an orchard that has no seed.</summary>
+    public Planting cover = new(Crop.Phacelia, Planting.Grown), orchard = new(Crop.Apple, Planting.Ripe);
+
+    /// <summary>Plain countryside just large enough to hold some points, for a scenario that describes none.</summary>
+    public static Landscape Around(IEnumerable<Vector2> points)
+    {
+        float reach = points.Select(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y))).Append(128).Max();
+        return new() { size = (int)MathF.Ceiling(2 * (reach + 16) / Terrain.TileSize) * Terrain.TileSize };
+    }
+
     public Look LookOf(PaletteSeason season) => Palette.LookOf(season, colours);
 
     public Look SnowLook() => Palette.SnowLook(colours);

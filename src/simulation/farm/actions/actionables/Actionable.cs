@@ -152,8 +152,12 @@ public abstract class Actionable : Component, IInitializationTestable
 
     public void Highlight(bool highlighted) => IsHighlighted = highlighted;
 
-    /// <summary>The pointer has entered or left it.</summary>
-    public void HighlightStateChange(bool pointerIsOver) => Highlight(pointerIsOver && HighlightOnMouseOver);
+    /// <summary>The pointer has entered or left it. A highlight that does not follow the pointer is left as it is.</summary>
+    public void HighlightStateChange(bool pointerIsOver)
+    {
+        if (HighlightOnMouseOver)
+            Highlight(pointerIsOver);
+    }
 
     public void ShowIcon(int index, PictureName image) => Icons[index] = image;
     public void HideIcon(int index) => Icons.Remove(index);
