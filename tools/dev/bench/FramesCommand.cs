@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using Tarvel.Showcase;
 
 namespace Tarvel.Dev;
 
-/// <summary>Times the renderer on the show farm under the HUD, each frame finished and shown.</summary>
+/// <summary>Times the renderer on a running game, each frame finished and shown.</summary>
 internal sealed class FramesCommand : Command
 {
     public override string Usage => "frames";
@@ -13,18 +12,15 @@ internal sealed class FramesCommand : Command
     public override int Run(string[] arguments)
     {
         using var host = new DesktopHost();
-        using var game = HudShots.NewGame();
-        host.Show(game.App);
-        var landscape = Repository.LandscapeOf("bretagne");
-
         var clock = Stopwatch.StartNew();
-        var look = ShowFarm.Build(game.Scene, landscape).Stage.Look;
-        Print("build_ms", clock.Elapsed.TotalMilliseconds);
+        using var game = HudShots.NewGame();
+        Print("load_ms", clock.Elapsed.TotalMilliseconds);
+        host.Show(game.App);
+        var (landscape, look) = (game.Get<FarmView>().Scenery!.Landscape, game.Get<Stage>().Look);
         Print("first_draw_ms", Frame());
-        var camera = game.Get<Camera>();
+        var camera = game.Get<CameraController>();
         Print("pan_low_ms", Frames(90, Pan).Average());
 
-        camera.Overlook(Vector3.Zero, 225);
         Print("still_ms", Frames(240, _ => { }).Average());
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         Frame();
@@ -42,7 +38,7 @@ internal sealed class FramesCommand : Command
         Print("pan_high_ms", Frames(45, Pan).Average());
         return 0;
 
-        void Pan(int i) => camera.Overlook(new Vector3(MathF.Sin(i * .07f), 0, MathF.Cos(i * .07f)) * 26, 225);
+        void Pan(int i) => camera.MoveCameraToPosition(new Vector3(MathF.Sin(i * .07f), 0, MathF.Cos(i * .07f)) * 26, instantMove: true);
 
         // The first twenty only warm up.
         double[] Frames(int count, Action<int> prepare) =>

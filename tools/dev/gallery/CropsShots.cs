@@ -8,10 +8,10 @@ internal sealed class CropsShots : Shots
     public override void Take(Studio studio)
     {
         var crops = Enum.GetValues<Crop>();
-        var plain = new Landscape { size = 384, relief = 0, yard = new(320, 320) };
-        var scenery = Scenery.Build(plain, crops.Select((_, i) => Bed(new(i % 5 * 34 - 68, i / 5 * 30 - 52))), []);
+        var plain = new Landscape { size = 448, relief = 0, yard = new(400, 400) };
+        var scenery = Scenery.Build(plain, crops.Select((_, i) => Bed(new(i % 7 * 32 - 96, i / 7 * 28 - 80))), []);
         studio.Scene.Add(scenery.Stage);
-        studio.Scene.Add(new Camera()).Overlook(Vector3.Zero, 175, yaw: 8);
+        studio.Scene.Add(new Camera()).Overlook(Vector3.Zero, 215, yaw: 0);
         for (int stage = 0; stage <= Planting.Ripe; stage++)
         {
             foreach (var (ground, crop) in scenery.Fields.Zip(crops))

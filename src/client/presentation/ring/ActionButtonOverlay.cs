@@ -28,7 +28,7 @@ internal sealed class ActionButtonOverlay : Column
     }
 
     /// <summary>Its box around the centre of its picture. Texts are measured only once it is on a canvas.</summary>
-    public SKRect Slot
+    public SKRect Reach
     {
         get
         {

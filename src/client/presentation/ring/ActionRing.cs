@@ -36,9 +36,9 @@ internal sealed class ActionRing : Widget
     private RingLayout Arrange()
     {
         var middleSize = middle?.Layout.Measure() ?? Vector2.One;
-        var ring = new RingLayout([.. buttons.Select(button => button.Slot.Inset(-Air))], middleSize);
+        var ring = new RingLayout([.. buttons.Select(button => button.Reach.Inset(-Air))], middleSize);
         foreach (var (button, centre) in buttons.Zip(ring.Centres))
-            button.Offset = centre + (Vector2)button.Slot.Location;
+            button.Offset = centre + (Vector2)button.Reach.Location;
         middle?.Offset = -middleSize / 2;
 
         var reach = ring.Radii.LastOrDefault();

@@ -14,11 +14,11 @@ public sealed class BuildingTests : IDisposable
         farm.Launch("BuyBuilding", "Shop");
         farm.NextTurn();
         Assert.Empty(farm.Building("Shop").ActionsAreActiveDictionnary);
-        Assert.Equal(["foundations"], Models("Shop"));
+        Assert.Equal(["Woodpile"], Models("Shop"));
         Assert.True(Manager.AllMandatoryActionAssigned);
 
         farm.NextTurn();
-        Assert.Equal(["shop"], Models("Shop"));
+        Assert.Equal(["Annex"], Models("Shop"));
         Assert.Equal([farm.Operation("KeepShop")], Manager.MandatoryActionNeededLocation?.NeededActionList);
         Assert.True(farm.SaveAndRead().othersProducts?.directSalePackageEnabled);
     }
@@ -29,7 +29,7 @@ public sealed class BuildingTests : IDisposable
         farm.Launch("Upgrade", "Barn", 0);
         Manager.UnlockBuildingUpgrade("Roof", strictMatching: false, BuildingUpgradeStatus.Doable);
         Assert.False(farm.Offers("Upgrade", "Barn"));
-        Assert.Equal(["barn", "scaffolding"], Models("Barn"));
+        Assert.Equal(["Barn", "scaffolding"], Models("Barn"));
         Assert.Equal((true, false), (Manager.IsBuildingUpgraded("Barn", "Roof"), Manager.IsBuildingUpgradedDone("Barn", "Roof")));
 
         farm.NextTurn(2);

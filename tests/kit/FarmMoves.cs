@@ -1,7 +1,7 @@
 namespace Tarvel.Tests;
 
 /// <summary>Short ways to work the tiny farm. Everything is looked up by name, so they still hold after a load.</summary>
-internal static class FarmMoves
+public static class FarmMoves
 {
     public static Field Field(this TestGame farm, string name) => farm.Get<FieldsManager>().Fields.Single(field => field.Name == name);
 

@@ -1,0 +1,22 @@
+namespace Tarvel.Tests;
+
+/// <summary>Points at the fields and buildings of a game on screen.</summary>
+public static class ScreenTaps
+{
+    /// <summary>Where a place shows, in canvas units.</summary>
+    public static Vector2 PointOf(this ScreenGame game, string place)
+    {
+        var seen = game.Get<CameraController>().Camera.WorldToScreen(game.Place(place).Owner.WorldPosition);
+        return new Vector2(seen.X, seen.Y) / game.Hand.Surface.Density;
+    }
+
+    /// <summary>Brings a place into view, taps it, and lets its ring unfold.</summary>
+    public static void Select(this ScreenGame game, string place)
+    {
+        game.Get<ActionOverlay>().HideButtons();
+        game.Get<CameraController>().MoveCameraToPosition(game.Place(place).Owner.WorldPosition, instantMove: true);
+        game.Tick();
+        game.Hand.ClickAt(game.PointOf(place));
+        game.Pass(.3f);
+    }
+}
