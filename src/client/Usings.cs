@@ -19,3 +19,4 @@ global using static Tarvel.Presentation.TooltipKit;
 global using static Tarvel.Art.CriterionKit;
 global using Tarvel.Frontend;
 global using Tarvel.Sound;
+global using Tarvel.Windows.Actions;

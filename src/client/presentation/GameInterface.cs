@@ -37,6 +37,9 @@ public static class GameInterface
         new CalendarDisplay(),
         new TurnControls(),
         new PauseButton(),
+        new ActionWindow(),
+        new EmployeeSelectionWindow(),
+        new PopUpSeedsMarket(),
     ];
 
     /// <summary>What must answer the player whatever a script has locked.</summary>

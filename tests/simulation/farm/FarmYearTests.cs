@@ -69,7 +69,7 @@ public sealed class FarmYearTests
         Move(-88 * 200, () => Market().SellItem(PositionIn(Market().InventoryInScene, "Wheat"), 88, 1));
 
         Wait(6);
-        Assert.Equal(["07/2025"], farm.Field("North").GetCultureRotation().Select(line => line[..7]));
+        Assert.Equal([7], farm.Field("North").GetCultureRotation().Select(harvest => harvest.DateBeginning.Month));
         Assert.InRange(farm.Stock("Barley"), 75, 85);
     }
 

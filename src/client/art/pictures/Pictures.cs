@@ -17,6 +17,7 @@ public static class Pictures
         .. MenuPictures.All,
         .. SeasonPictures.All,
         .. Illustrations.All,
+        .. Backdrops.All,
         .. Cast.All,
         Logo.Sketch,
     ];

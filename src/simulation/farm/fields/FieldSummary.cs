@@ -3,25 +3,16 @@ namespace Tarvel.Farming;
 /// <summary>What the information panels say about a field.</summary>
 public static class FieldSummary
 {
-    /// <summary>What the standing crop would yield as things are.</summary>
-    public static string GetProjectedResults(this Field field)
-    {
-        var texts = field.App.Localization;
-        if (field.Seed is null)
-            return texts.Get(field.Scene.Require<FieldsManager>().noneText);
+    /// <summary>What a crop would yield here as things are.</summary>
+    public static IEnumerable<(SOInventoryItemArchetype Kind, int Quantity)> GetProjectedResults(this Field field, SOSeed seed) =>
+        seed.RewardsItemArray.Select(reward =>
+            (reward.Key, Math.Max(0, (int)MathF.Round(field.Hectares * (field.Productivity * (field.SoilQuality * reward.Value))))));
 
-        return string.Join(", ", field.Seed.RewardsItemArray.Select(reward =>
-        {
-            int quantity = (int)MathF.Round(field.Hectares * (field.Productivity * (field.SoilQuality * reward.Value)));
-            return $"{Math.Max(quantity, 0)}kg ({texts.Get(reward.Key.LocalizedItemName)})";
-        }));
-    }
+    /// <summary>Each past harvest, oldest first.</summary>
+    public static List<ActionOnFieldHistory> GetCultureRotation(this Field field) => [.. field.History.Harvests];
 
-    /// <summary>One line for each past harvest, oldest first.</summary>
-    public static List<string> GetCultureRotation(this Field field) =>
-    [
-        .. field.History.Harvests.Select(harvest =>
-            harvest.DateBeginning.ToString("MM/yyyy", CultureInfo.InvariantCulture)
-            + $" : {field.App.Localization.Get(harvest.LocalizedSeedName)}"),
-    ];
+    /// <summary>How well a seed would follow the field's last crop; none when the rotation table does not say.</summary>
+    public static CropsRotationEffectEnum RotationGrade(this Field field, SOSeed seed) =>
+        field.Scene.Require<FieldsManager>().CropsRotation?.GradesOf(field.History.LastCrop ?? "", seed.ItemName)
+            .DefaultIfEmpty(CropsRotationEffectEnum.NONE).First() ?? CropsRotationEffectEnum.NONE;
 }

@@ -52,6 +52,11 @@ public sealed class LaunchDraft
 
     public SOSeed? Seed { get; private set; }
 
+    /// <summary>The operation only shows information: there is nothing to launch.</summary>
+    public bool IsInformative => Operation is null;
+
+    public bool IsPurchase => Operation is ActionBuy;
+
     public bool IsLaunched { get; private set; }
 
     /// <summary>The choices as they stand now. Sowing offers none before its seed is chosen.</summary>
@@ -73,6 +78,14 @@ public sealed class LaunchDraft
 
     /// <summary>All that a purchase or an upgrade books.</summary>
     public float AmountToFinance => Operation?.ComputeCost(LaunchOn(Target, Technique)) ?? 0;
+
+    /// <summary>The kinds that a technique needs and that the farm does not hold.</summary>
+    public IEnumerable<SOInventoryItemArchetype> MissingItems(int buttonId) => Action.GetTechnique(buttonId).RequiredInventoryItemsList
+        .Where(kind => Scene.Require<InventoryMarketManager>().InventoryInScene.OfKind(kind) is null);
+
+    /// <summary>The works that a button stands for, when the operation upgrades a building.</summary>
+    public BuildingUpgrade? UpgradeOf(int buttonId) =>
+        Operation is ActionUpgradeBuilding && Target is Building building ? building.BuildingUpgrades.ElementAtOrDefault(buttonId) : null;
 
     public LaunchFigures Figures => FiguresWith(Technique);
 

@@ -4,7 +4,7 @@ namespace Tarvel.Launching;
 /// <param name="Cost">For a field, that of the launch or of one turn; for a sale or a renewal, the gain.</param>
 /// <param name="WorkingHours">The average employee's hours.</param>
 /// <param name="FoodRequired">The technique's quantity for one animal.</param>
-/// <param name="Duration">The weeks that an upgrade's works last; 0 for anything else.</param>
+/// <param name="Duration">The weeks that the works or a one-shot technique last.</param>
 /// <param name="Treasury">The treasury today.</param>
 /// <param name="IsWeekly">Whether cost, hours and food are those of one week, as for a building's running operations.</param>
 public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodRequired, int Duration, float Treasury, bool IsWeekly)
@@ -17,14 +17,12 @@ public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodReq
     internal static LaunchFigures Of(LaunchDraft draft, int technique)
     {
         var (action, target) = (draft.Action, draft.Target);
-        var upgrade = draft.Operation is ActionUpgradeBuilding && target is Building building
-            ? building.BuildingUpgrades.ElementAtOrDefault(technique)
-            : null;
+        var works = draft.IsPurchase ? (target as Building)?.BuildingPurchase : draft.UpgradeOf(technique);
         return new LaunchFigures(
             draft.Places.Selected.Sum(place => CostOn(draft, place, technique)),
             WorkPreview.TotalHours(draft, technique),
             action.HasTechnique(technique) ? target.ComputeActionQuantity(action, technique) : 0,
-            upgrade?.Duration ?? 0,
+            works?.Duration ?? (action.IsRepeatable ? 0 : action.GetTechnique(technique).Duration),
             draft.Scene.Require<FinanceManager>().Treasury,
             action.IsRepeatable && target is Building);
     }

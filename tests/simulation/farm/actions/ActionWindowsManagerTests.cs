@@ -33,48 +33,4 @@ public sealed class ActionWindowsManagerTests
 
         Assert.Equal([(false, true), (true, false)], Buttons());
     }
-
-    [Fact]
-    public void A_window_opened_twice_is_prefilled_and_launches_once()
-    {
-        using var farm = new TinyFarm();
-        var window = farm.Scene.Add(new RecordingWindow());
-        var bridge = farm.Get<ActionWindowsManager>();
-        var (repair, emma) = (farm.Operation("Repair"), farm.Hire("Emma"));
-        var assigned = 0;
-        bridge.onActionAssigned.AddListener(_ => assigned++);
-        farm.Start("Repair", "Workshop", 0);
-
-        bridge.ActionChosen(repair, farm.Place("Workshop"));
-        bridge.ActionChosen(repair, farm.Place("Workshop"));
-        Assert.Same(farm.Context("Repair", "Workshop"), window.Prefilled);
-        window.Validated.Invoke(repair, null, [emma.ActionCapacity], 1);
-
-        Assert.Equal((1, false), (assigned, bridge.WindowOpened));
-        Assert.Single(emma.Assignments("Repair"));
-        Assert.Empty(farm.Member("Alice").Assignments("Repair"));
-    }
-
-    private sealed class RecordingWindow : Component, IActionWindow
-    {
-        public GameEvent<SOAction, InventoryItem?, IReadOnlyList<ActionCapacity>, int> Validated { get; } = new();
-        public ActionContext? Prefilled { get; private set; }
-        public bool WindowOpened { get; private set; }
-
-        public void InitializeActionWindow(float turnDuration, float maxWorkPercentage) { }
-
-        public void Show(SOAction action, Actionable actionable, ActionCapacity[] employees, ActionTechniqueButtonData[] buttons) =>
-            WindowOpened = true;
-
-        public void InitAlreadyConfiguredRepeatableAction(ActionContext context) => Prefilled = context;
-
-        public void AddOnAssignmentValidatedListener(Action<SOAction, InventoryItem?, IReadOnlyList<ActionCapacity>, int> listener) =>
-            Validated.AddListener(listener);
-
-        public void RemoveOnAssignmentValidatedListener() => Validated.RemoveAllListeners();
-
-        public void FindAndUpdateTechniqueButtonAvailability(SOAction action, int technique, bool availability) { }
-
-        public void CloseWindow() => WindowOpened = false;
-    }
 }

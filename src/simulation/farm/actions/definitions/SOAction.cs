@@ -19,6 +19,12 @@ public class SOAction : Asset, IInitializationTestable
     public LocalizedText ActionDetailsTooltip { get; init; }
     public PictureName ActionSprite { get; init; }
 
+    /// <summary>The landscape at the head of its window; without one, the sprite stands in a plain countryside.</summary>
+    public PictureName ActionIllustration { get; init; }
+
+    /// <summary>The yearly income that its window announces, as an orchard's does; 0 for none.</summary>
+    public int InfosIncome { get; init; }
+
     /// <summary>Runs week after week until stopped, instead of being computed once.</summary>
     public bool IsRepeatable { get; init; }
 

@@ -6,8 +6,6 @@ public sealed class ActionWindowsManager : Component
     public readonly GameEvent<SOAction> onActionAssigned = new();
     public readonly GameEvent<Actionable?> onActionableSelected = new();
 
-    private EmployeeManager Team => field ??= Scene.Require<EmployeeManager>();
-
     public IActionWindow? ActionWindow => field ??= Scene.Find<IActionWindow>();
     public bool WindowOpened => ActionWindow?.WindowOpened ?? false;
 
@@ -32,27 +30,8 @@ public sealed class ActionWindowsManager : Component
 
     public void DisplayActionWindow()
     {
-        if (ActionWindow is not { } window || CurrentAction is not var (action, actionable))
-            return;
-
-        window.InitializeActionWindow(Scene.Require<TurnHandler>().TurnLengthWeek, Team.OverWorkPercentage);
-        window.Show(action, actionable, [.. Team.Employees.Select(employee => employee.ActionCapacity)],
-            TechniqueButtons.For(action, actionable));
-
-        var context = Scene.Require<GlobalActionableManagers>().GetActionContext(action, actionable);
-        if (context is not null && context.Action.IsRunningOn(actionable))
-            window.InitAlreadyConfiguredRepeatableAction(context);
-
-        // A window that is opened again without having been closed must not launch twice.
-        window.RemoveOnAssignmentValidatedListener();
-        window.AddOnAssignmentValidatedListener(ActionAssignedValidated);
-    }
-
-    /// <summary>Launches where the window was opened. A relaunch stops what ran there, which frees the former crew.</summary>
-    public void ActionAssignedValidated(SOAction action, InventoryItem? item, IReadOnlyList<ActionCapacity> employees, int technique)
-    {
-        if (CurrentAction is var (_, actionable))
-            ApplyActionToMultipleActionables([actionable], action, _ => item, employees, technique);
+        if (CurrentAction is var (action, actionable))
+            ActionWindow?.Show(action, actionable);
     }
 
     /// <summary>Launches on several fields at once; each takes the item that <paramref name="itemFor"/> gives for it.</summary>
@@ -63,7 +42,6 @@ public sealed class ActionWindowsManager : Component
             actionable.StartAction(action, itemFor(actionable), employees, technique);
 
         onActionAssigned.Invoke(action);
-        ActionWindow?.RemoveOnAssignmentValidatedListener();
         ActionWindow?.CloseWindow();
     }
 
@@ -71,6 +49,6 @@ public sealed class ActionWindowsManager : Component
     {
         if (action.HasTechnique(technique))
             action.ActionTechniques[technique].ChangeTechniqueAvailabity(availability);
-        ActionWindow?.FindAndUpdateTechniqueButtonAvailability(action, technique, availability);
+        ActionWindow?.Refresh();
     }
 }

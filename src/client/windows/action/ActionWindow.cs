@@ -1,0 +1,112 @@
+namespace Tarvel.Windows.Actions;
+
+/// <summary>Sets up one operation on one field or building. Its columns are those that the operation's blocks call for.</summary>
+public sealed class ActionWindow : AnimatedWindow, IActionWindow
+{
+    private const float PlaceWidth = 316, LaunchWidth = 384;
+    private const float NarrowWidth = 840, NarrowHeight = 600;
+
+    public bool WindowOpened => IsOpen;
+
+    /// <summary>The choices of the current or of the last opening.</summary>
+    public LaunchDraft? Draft { get; private set; }
+
+    public SOAction? SelectedAction => Draft?.Action;
+
+    public bool HasTechniqueChosen => Draft is { Buttons.Length: > 0 };
+
+    public Widget? ValidateButton => this.FindWidget(nameof(ButtonReference.ValidateAction));
+
+    private UIManager UIManager => field ??= Scene.Require<UIManager>();
+
+    public void Show(SOAction action, Actionable actionable)
+    {
+        ClosePopIns();
+        Draft = new LaunchDraft(action, actionable);
+        Draft.Changed.AddListener(Refresh);
+        Open();
+        if (action.HasEmployeesInfosBlock && !Draft.IsInformative && TechniqueButtons.For(action, actionable).Length == 0)
+            Scene.Require<EmployeeSelectionWindow>().Show(Draft);
+    }
+
+    public void CloseWindow() => Close();
+
+    public Widget? GetTechniqueButton(string techniqueName) => this.FindWidget(TechniquesInfosBlock.ButtonName(techniqueName));
+
+    protected override Widget Build()
+    {
+        var draft = Draft!;
+        var preview = new TechniquePreview(draft);
+        var frame = Window(draft.Action.ActionLocalizedName, ActionTexts.Emblem(draft.Action), draft.IsInformative ? Informative(draft) : Page(preview))
+            .WithSubtitle(ActionTexts.PlaceName(draft.Target));
+        return HasChoices(draft) ? frame : frame.MaxWidth(NarrowWidth).MaxHeight(draft.Action.HasEmployeesInfosBlock ? 820 : NarrowHeight);
+    }
+
+    // The market opens over this window, and gives the HUD back when it closes.
+    protected override void OnUpdate()
+    {
+        if (IsOpen)
+            TakeScreen(true);
+    }
+
+    protected override void OnClosed()
+    {
+        ClosePopIns();
+        TakeScreen(UIManager.CurrentWindow != MenuWindow.None);
+    }
+
+    private static bool HasChoices(LaunchDraft draft) => !draft.IsInformative
+        && (draft.Action.HasSeedsInfosBlock || draft.Transformation is not null || draft.Buttons.Length > 0);
+
+    private Row Informative(LaunchDraft draft) => Columns(
+        DescriptionInfosBlock.Of(draft).Width(PlaceWidth),
+        Column(
+            Card(Scroll(InfosInfosBlock.Of(draft)).Grow()).Grow(),
+            MainButton("common.close", Dismiss).Named(ButtonReference.ValidateAction)).Gap(12).Grow()).Grow();
+
+    private Row Page(TechniquePreview preview)
+    {
+        var (draft, action) = (preview.Draft, preview.Draft.Action);
+        bool hasTechniques = action.HasTechniquesInfosBlock && (action.HasSeedsInfosBlock || draft.Buttons.Length > 0);
+        int steps = 0;
+        var choices = Column(
+            action.HasSeedsInfosBlock ? SeedsInfosBlock.Of(draft, ++steps) : null,
+            draft.Transformation is { } transformation ? TransformItemCard.Of(transformation, ++steps) : null).Gap(12);
+        if (hasTechniques)
+            choices.With(Section(draft.UpgradeOf(0) is null ? "action.technique" : "action.works", ++steps).Margin(0, 0, 0, -4), TechniquesInfosBlock.Of(preview));
+
+        // What the technique does goes under the list, or beside it when there is no crew to fill that column.
+        var explanation = hasTechniques && !action.NoTooltip ? TechniqueDetails.Of(preview).Grow() : null;
+        var crew = action.HasEmployeesInfosBlock ? EmployeesInfosBlock.Of(draft, ++steps).Grow() : null;
+        if (crew is not null)
+            choices.With(explanation);
+
+        var launch = Column(
+            crew ?? explanation ?? (draft.IsPurchase ? PurchaseBlock.Of(draft).Grow() : Spacer()),
+            action.HasActionDetailsInfosBlock ? ActionDetailsInfosBlock.Of(preview) : null,
+            ObstacleNotice.Of(draft),
+            Buttons(draft)).Gap(10);
+        return Columns(
+            DescriptionInfosBlock.Of(draft, InfosInfosBlock.Of(draft)).Width(PlaceWidth),
+            HasChoices(draft) ? choices.Grow() : null,
+            HasChoices(draft) ? launch.Width(LaunchWidth) : launch.Grow()).Grow();
+    }
+
+    private Row Buttons(LaunchDraft draft) => Row(
+        //LOAN
+        //MAP
+        MainButton("common.validate", () => draft.Validate(), icon: Glyph.CheckBold)
+            .Named(ButtonReference.ValidateAction).EnabledWhen(() => draft.CanValidate || draft.IsLaunched).Grow()).Gap(12);
+
+    private void TakeScreen(bool taken)
+    {
+        UIManager.ShowHud(!taken);
+        Canvas.Surface.World.MultiTouchEnabled = !taken;
+    }
+
+    private void ClosePopIns()
+    {
+        foreach (var popIn in Scene.FindAll<DraftPopIn>())
+            popIn.Close();
+    }
+}

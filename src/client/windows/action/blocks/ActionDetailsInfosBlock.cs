@@ -1,0 +1,86 @@
+namespace Tarvel.Windows.Actions;
+
+/// <summary>The figures that the operation asks for, over what the launch would leave in the treasury.</summary>
+internal static class ActionDetailsInfosBlock
+{
+    public static Column Of(TechniquePreview preview)
+    {
+        var rows = RowsOf(preview.Draft);
+        return Column(
+                Column(Rubric("action.details")).With(rows.Select(kind => Detail(kind, preview))).Gap(6).Pad(Theme.Pad, 12),
+                rows.Contains(DetailsType.Treasury) ? Treasury(preview) : null)
+            .Gap(0).Clipped(Theme.Radius).Skinned(Skins.Card).Named("details");
+    }
+
+    public static bool ShowsMoney(LaunchDraft draft) => Earns(draft) || RowsOf(draft).Contains(DetailsType.Cost);
+
+    /// <summary>What a launch costs or earns, signed.</summary>
+    public static LocalizedText Money(LaunchDraft draft, LaunchFigures figures) =>
+        ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), figures.IsWeekly && figures.Cost < 100 ? 1 : 0), draft);
+
+    private static bool Earns(LaunchDraft draft) => draft.Action.DetailsType.Contains(DetailsType.MonetaryGain);
+
+    private static float Balance(LaunchDraft draft, LaunchFigures figures) => Earns(draft) ? figures.MonetaryGain : -figures.Cost;
+
+    private static List<DetailsType> RowsOf(LaunchDraft draft) =>
+        draft.Action.DetailsType is { Count: > 0 } listed ? listed
+        : draft.Action.HasEmployeesInfosBlock ? [DetailsType.WorkingHours, DetailsType.Cost, DetailsType.Treasury]
+        : [DetailsType.Duration, DetailsType.Cost, DetailsType.Treasury];
+
+    // A field's own size, crop, soil and productivity stand on its card, whichever rows are listed.
+    private static Row? Detail(DetailsType kind, TechniquePreview preview)
+    {
+        var draft = preview.Draft;
+        return kind switch
+        {
+            DetailsType.Cost when !Earns(draft) => MoneyRow("action.cost", preview),
+            DetailsType.MonetaryGain => MoneyRow("action.gain", preview),
+            DetailsType.WorkingHours => Entry("action.hours", () => Hours(preview), Glyph.ClockOutline).Tooltip("action.hours.tip"),
+            DetailsType.Duration => Entry("action.duration", () => ActionTexts.Weeks(preview.Figures.Duration), Glyph.CalendarMonthOutline)
+                .VisibleWhen(() => preview.Figures.Duration > 0),
+            DetailsType.FoodRequired => Entry("action.food", () => Food(preview), Glyph.FoodVariant),
+            DetailsType.FinalYield when draft.Target is Field => CropRow("action.yield", draft, ProjectedYield),
+            DetailsType.Harvest when draft.Target is Field => CropRow("action.harvest", draft, YieldPerHectare),
+            _ => null,
+        };
+    }
+
+    private static Row MoneyRow(LocalizedText name, TechniquePreview preview) => Entry(
+        name,
+        Strong(() => Money(preview.Draft, preview.Figures)).Tinted(() => Theme.OfSign(Balance(preview.Draft, preview.Figures))),
+        Glyph.CashMultiple);
+
+    private static LocalizedText Hours(TechniquePreview preview)
+    {
+        var hours = ActionTexts.Hours(preview.Figures.WorkingHours);
+        return preview.Draft.Action.IsRepeatable ? ActionTexts.PerWeek(hours) : hours;
+    }
+
+    private static LocalizedText Food(TechniquePreview preview)
+    {
+        var ration = Format.Quantity(preview.Figures.FoodRequired, "kg");
+        return preview.Figures.IsWeekly ? ActionTexts.PerWeek(ration) : ration;
+    }
+
+    private static Row CropRow(LocalizedText name, LaunchDraft draft, Func<LaunchDraft, Widget> figure) =>
+        Entry(name, Switch(() => (draft.Seed, draft.Places.Selected.Count), _ => figure(draft)), Glyph.Barley);
+
+    private static Label ProjectedYield(LaunchDraft draft) => FieldInfos.Yield(draft.Places.Selected.OfType<Field>(), draft.Seed);
+
+    private static Label YieldPerHectare(LaunchDraft draft)
+    {
+        if ((draft.Seed ?? ((Field)draft.Target).Seed) is not { RewardsItemArray.Count: > 0 } seed)
+            return Strong("action.none");
+        var lines = seed.RewardsItemArray.Select(reward =>
+            (object)Format.Join(" ", ActionTexts.Quantity(reward.Value, reward.Key), reward.Key.LocalizedItemName));
+        return Strong(Format.Join("\n", lines)).Wrap().AlignRight();
+    }
+
+    private static Row Treasury(TechniquePreview preview)
+    {
+        float After() => preview.Figures.Treasury + Balance(preview.Draft, preview.Figures);
+        var after = Title(() => Format.Money(After())).Tinted(() => After() < 0 ? Theme.Loss : Theme.Ink).Named("treasury after");
+        return Row(Icon("Coins", 28), Strong("action.treasury").Grow(), Outcome(() => Format.Money(preview.Figures.Treasury), after).Rigid())
+            .Height(48).Pad(12, 0, Theme.Pad, 0).Skinned(Skins.Flat(Theme.GoldWash, 0));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tarvel.Windows.Actions;
+
+/// <summary>The card that pictures the operation and says what it is for.</summary>
+internal static class DescriptionInfosBlock
+{
+    private const float PictureHeight = 156;
+
+    public static Column Of(LaunchDraft draft, Widget? facts = null) => Column(
+            Picture(draft),
+            Column(Scroll(Column(Description(draft), facts).Gap(14)).Grow()).Pad(Theme.Pad, 14).Grow())
+        .Gap(0).Clipped(Theme.Radius).Skinned(Skins.Card);
+
+    private static Stack Picture(LaunchDraft draft)
+    {
+        var action = draft.Action;
+        if (!action.ActionIllustration.IsEmpty)
+            return Illustration(action.ActionIllustration, PictureHeight, radius: 0);
+        if (action.HasSeedsInfosBlock)
+            return Illustration("SowingScene", PictureHeight, radius: 0);
+
+        var placeIcon = draft.Target.Archetype.ItemIcon;
+        var subject = (draft.IsPurchase || draft.IsInformative) && !placeIcon.IsEmpty ? placeIcon : ActionTexts.Emblem(action);
+        return Illustration(draft.Target is Field ? "FieldBackdrop" : "YardBackdrop", PictureHeight, radius: 0).With(
+            Painted((c, box) => c.DrawOval(box, Paints.Soft(Theme.Shade.Alpha(.25f), 3)), overhang: 8).Size(96, 12).Float(Anchor.Bottom, 0, -9),
+            Icon(subject, 108).Float(Anchor.Bottom, 0, -10));
+    }
+
+    /// <summary>An operation without a description of its own, or without techniques to explain it, shows its tooltip.</summary>
+    private static Widget? Description(LaunchDraft draft)
+    {
+        var action = draft.Action;
+        if (action.HasDescriptionInfosBlock && !action.ActionDetails.IsEmpty)
+            return Body(action.ActionDetails).Named("description");
+        return action.NoTooltip || action.ActionTooltip.IsEmpty ? null : TooltipTabs(draft.Target.App.Localization, action.ActionTooltip);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tarvel.Windows.Actions;
+
+/// <summary>What the technique in view does, needs and brings; for a locked one, what it waits for.</summary>
+internal static class TechniqueDetails
+{
+    public static Column Of(TechniquePreview preview) => Well(
+        Switch(() => preview.Button, button => button is null
+            ? EmptyNote("action.technique.afterSeed", "Seeds")
+            : Scroll(Explanation(preview.Draft, button))).Grow()).Pad(14, 12).Named("technique details");
+
+    /// <summary>Only effects that content has given words to are told.</summary>
+    public static IEnumerable<Widget> Effects(IEnumerable<SOInterconnectedItem> effects) => effects
+        .Where(effect => !effect.IgnoreDescriptions && !effect.Title.IsEmpty)
+        .Select(effect => Fact(effect.Image.IsEmpty ? Glyph.StarFourPoints : effect.Image, effect.Title).Tooltip(effect.Description));
+
+    private static Column Explanation(LaunchDraft draft, ActionTechniqueButtonData button)
+    {
+        var texts = draft.Target.App.Localization;
+        var text = TooltipTabs(texts, button.tooltip);
+        bool hasOwnTitle = text.Children.Count > 1;
+        var facts = draft.UpgradeOf(button.buttonId) is { } upgrade
+            ? Effects(upgrade.upgradeEffectsArray)
+            : Facts(draft, draft.Action.GetTechnique(button.buttonId));
+        return Column(
+            hasOwnTitle ? null : Heading(ActionTexts.TechniqueName(draft.Action, button)).Wrap(),
+            button.isAvailable ? null : Notice(WhyLocked(draft, button), warning: false),
+            text,
+            Column(facts).Gap(4)).Gap(6);
+    }
+
+    private static IEnumerable<Widget> Facts(LaunchDraft draft, ActionTechnique technique)
+    {
+        var facts = Effects([.. technique.TechniqueEffects, .. technique.TechniqueSingleUseEffects]).ToList();
+        if (draft.Transformation is null && technique.RequiredInventoryItemsList is [var first, ..] needed)
+            facts.Add(Fact(first.ItemIcon.IsEmpty ? Glyph.PackageVariant : first.ItemIcon, Term("action.needs").With("ITEMS", ActionTexts.NamesOf(needed))));
+        if (draft.Action.HasEmployeesInfosBlock && technique.NbEmployeeMax > 0)
+            facts.Add(Fact(Glyph.AccountMultiple, CrewSize(technique)));
+        if (draft.Action.IsRepeatable)
+            facts.Add(Fact(Glyph.Autorenew, draft.Running is null ? "action.repeats" : "action.replaces"));
+        return facts;
+    }
+
+    private static LocalizedText CrewSize(ActionTechnique technique) => Term((technique.NbEmployeeMin, technique.NbEmployeeMax) switch
+    {
+        (_, 1) => "action.crew.one",
+        var (min, max) when min == max => "action.crew.exactly",
+        (0, _) => "action.crew.upTo",
+        _ => "action.crew.range",
+    }).With("MIN", technique.NbEmployeeMin).With("MAX", technique.NbEmployeeMax);
+
+    private static LocalizedText WhyLocked(LaunchDraft draft, ActionTechniqueButtonData button)
+    {
+        if (draft.UpgradeOf(button.buttonId) is not { } upgrade)
+        {
+            return draft.Action.GetTechnique(button.buttonId).Unlocked
+                ? Term("action.obstacle.missingItems").With("ITEMS", ActionTexts.NamesOf(draft.MissingItems(button.buttonId)))
+                : "action.locked";
+        }
+        if (upgrade.IsObtained)
+            return upgrade.IsDone ? "action.locked.done" : "action.locked.inProgress";
+
+        var awaited = draft.Buttons.Where(other => !other.isDone && upgrade.PrerequisiteUpgrades.Contains(other.buttonId))
+            .Select(other => (object)ActionTexts.TechniqueName(draft.Action, other)).ToList();
+        return awaited.Count > 0 ? Term("action.locked.after").With("WORKS", Format.Join(", ", awaited)) : "action.locked";
+    }
+
+    private static Row Fact(Artwork icon, LocalizedText text) =>
+        Strip(Theme.Cream.Alpha(.75f), Icon(icon, 22), Body(text).Tinted(Theme.Ink).Grow()).Pad(10, 4).MinHeight(34);
+}
