@@ -17,7 +17,7 @@ public static class Pictures
         .. MenuPictures.All,
         .. SeasonPictures.All,
         .. Illustrations.All,
-        .. Backdrops.All,
+        .. OpenScenes.All,
         .. Cast.All,
         Logo.Sketch,
     ];

@@ -6,9 +6,6 @@ public sealed class FieldsManager : ActionableManager, ISaveContributor
 {
     public float fieldValuePerHectare = 5250;
 
-    /// <summary>Stands for the expected yield of a field without a crop.</summary>
-    public LocalizedText noneText = "field.noCrop";
-
     // Each of these defaults to the operation of the component of that kind.
     public SOAction? refActionSow;
     public SOAction? refActionHarvest;

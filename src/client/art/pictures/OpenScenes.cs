@@ -4,7 +4,7 @@ using static Tarvel.Art.Sketch;
 namespace Tarvel.Art;
 
 /// <summary>Landscapes with an empty foreground, for the picture of a thing to stand in.</summary>
-internal static class Backdrops
+internal static class OpenScenes
 {
     public static readonly Sketch[] All = [Vista(FieldBackdrop), Vista(YardBackdrop)];
 
