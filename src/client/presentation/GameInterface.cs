@@ -40,6 +40,7 @@ public static class GameInterface
         new ActionWindow(),
         new EmployeeSelectionWindow(),
         new PopUpSeedsMarket(),
+        new FieldsMapSelection(),
     ];
 
     /// <summary>What must answer the player whatever a script has locked.</summary>

@@ -33,6 +33,9 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
 
     public Widget? GetTechniqueButton(string techniqueName) => this.FindWidget(TechniquesInfosBlock.ButtonName(techniqueName));
 
+    internal static Button LaunchButton(LaunchDraft draft) =>
+        MainButton("common.validate", () => draft.Validate(), icon: Glyph.CheckBold).EnabledWhen(() => draft.CanValidate || draft.IsLaunched);
+
     protected override Widget Build()
     {
         var draft = Draft!;
@@ -94,9 +97,11 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
 
     private Row Buttons(LaunchDraft draft) => Row(
         //LOAN
-        //MAP
-        MainButton("common.validate", () => draft.Validate(), icon: Glyph.CheckBold)
-            .Named(ButtonReference.ValidateAction).EnabledWhen(() => draft.CanValidate || draft.IsLaunched).Grow()).Gap(12);
+        draft.Action.HasPlusFieldsButton && draft.Target is Field
+            ? MainButton("action.map", () => Scene.Require<FieldsMapSelection>().Show(draft), Tone.Plain, Glyph.MapPlus)
+                .EnabledWhen(() => draft.Places.CanOpenMap).Tooltip("action.map.tip")
+            : null,
+        LaunchButton(draft).Named(ButtonReference.ValidateAction).Grow()).Gap(12);
 
     private void TakeScreen(bool taken)
     {

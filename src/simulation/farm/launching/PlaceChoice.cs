@@ -17,16 +17,18 @@ public sealed class PlaceChoice
     /// <summary>Whether the map may be opened: only for a launch that is otherwise ready.</summary>
     public bool CanOpenMap => draft.Action.HasPlusFieldsButton && draft.Target is Field && draft.CanValidate;
 
-    /// <summary>Whether a field is in the target's state, offers the operation, and has enough seed left for it.</summary>
-    public bool CanAdd(Field field) =>
+    /// <summary>Whether a field is like the target and has enough seed left for it.</summary>
+    public bool CanAdd(Field field) => IsAlike(field) && StockCovers([.. selected, field]);
+
+    /// <summary>Whether a field that is not chosen yet is in the target's state and offers the operation.</summary>
+    public bool IsAlike(Field field) =>
         draft.Action.HasPlusFieldsButton
         && draft.Target is Field first
         && !selected.Contains(field)
         && field.AcquisitionStatus == AcquisitionStatus.Acquired
         && field.FieldStatus == first.FieldStatus
         && field.PlantStatus == first.PlantStatus
-        && field.ActionsAreActiveDictionnary.GetValueOrDefault(draft.Action)
-        && StockCovers([.. selected, field]);
+        && field.ActionsAreActiveDictionnary.GetValueOrDefault(draft.Action);
 
     /// <summary>Adds a field, or removes one; the target itself may be removed.</summary>
     public bool Toggle(Field field)

@@ -16,7 +16,7 @@ internal static class ActionDetailsInfosBlock
 
     /// <summary>What a launch costs or earns, signed.</summary>
     public static LocalizedText Money(LaunchDraft draft, LaunchFigures figures) =>
-        ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), figures.IsWeekly && figures.Cost < 100 ? 1 : 0), draft);
+        ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), figures.IsWeekly && Math.Abs(figures.Cost) < 100 ? 1 : 0), draft);
 
     private static bool Earns(LaunchDraft draft) => draft.Action.DetailsType.Contains(DetailsType.MonetaryGain);
 
@@ -28,13 +28,13 @@ internal static class ActionDetailsInfosBlock
         : [DetailsType.Duration, DetailsType.Cost, DetailsType.Treasury];
 
     // A field's own size, crop, soil and productivity stand on its card, whichever rows are listed.
-    private static Row? Detail(DetailsType kind, TechniquePreview preview)
+    private static Widget? Detail(DetailsType kind, TechniquePreview preview)
     {
         var draft = preview.Draft;
         return kind switch
         {
-            DetailsType.Cost when !Earns(draft) => MoneyRow("action.cost", preview),
-            DetailsType.MonetaryGain => MoneyRow("action.gain", preview),
+            DetailsType.Cost when !Earns(draft) => MoneyRow(preview),
+            DetailsType.MonetaryGain => MoneyRow(preview),
             DetailsType.WorkingHours => Entry("action.hours", () => Hours(preview), Glyph.ClockOutline).Tooltip("action.hours.tip"),
             DetailsType.Duration => Entry("action.duration", () => ActionTexts.Weeks(preview.Figures.Duration), Glyph.CalendarMonthOutline)
                 .VisibleWhen(() => preview.Figures.Duration > 0),
@@ -45,10 +45,13 @@ internal static class ActionDetailsInfosBlock
         };
     }
 
-    private static Row MoneyRow(LocalizedText name, TechniquePreview preview) => Entry(
-        name,
-        Strong(() => Money(preview.Draft, preview.Figures)).Tinted(() => Theme.OfSign(Balance(preview.Draft, preview.Figures))),
-        Glyph.CashMultiple);
+    // Content may also give an income as a negative cost.
+    private static Widget MoneyRow(TechniquePreview preview) => Switch(
+        () => Balance(preview.Draft, preview.Figures),
+        balance => Entry(
+            balance > 0 || Earns(preview.Draft) ? "action.gain" : "action.cost",
+            Strong(Money(preview.Draft, preview.Figures)).Tinted(Theme.OfSign(balance)),
+            Glyph.CashMultiple));
 
     private static LocalizedText Hours(TechniquePreview preview)
     {

@@ -13,6 +13,6 @@ internal static class PurchaseBlock
             TooltipTabs(texts, works is { LocalizedTooltip.IsEmpty: false } ? works.LocalizedTooltip : place.Archetype.LocalizedTooltip),
             Entry("action.price", Format.Money(place.Price), Glyph.TagOutline),
             works is { Cost: > 0 } ? Entry("action.construction", Format.Money(works.Cost), Glyph.HammerWrench) : null,
-            Column(TechniqueDetails.Effects(works?.upgradeEffectsArray ?? [])).Gap(4))).Grow());
+            Column(EffectLines.Of(place.Scene, works?.upgradeEffectsArray ?? [])).Gap(4))).Grow());
     }
 }

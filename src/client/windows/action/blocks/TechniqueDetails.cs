@@ -8,18 +8,13 @@ internal static class TechniqueDetails
             ? EmptyNote("action.technique.afterSeed", "Seeds")
             : Scroll(Explanation(preview.Draft, button))).Grow()).Pad(14, 12).Named("technique details");
 
-    /// <summary>Only effects that content has given words to are told.</summary>
-    public static IEnumerable<Widget> Effects(IEnumerable<SOInterconnectedItem> effects) => effects
-        .Where(effect => !effect.IgnoreDescriptions && !effect.Title.IsEmpty)
-        .Select(effect => Fact(effect.Image.IsEmpty ? Glyph.StarFourPoints : effect.Image, effect.Title).Tooltip(effect.Description));
-
     private static Column Explanation(LaunchDraft draft, ActionTechniqueButtonData button)
     {
         var texts = draft.Target.App.Localization;
         var text = TooltipTabs(texts, button.tooltip);
         bool hasOwnTitle = text.Children.Count > 1;
         var facts = draft.UpgradeOf(button.buttonId) is { } upgrade
-            ? Effects(upgrade.upgradeEffectsArray)
+            ? EffectLines.Of(draft.Target.Scene, upgrade.upgradeEffectsArray)
             : Facts(draft, draft.Action.GetTechnique(button.buttonId));
         return Column(
             hasOwnTitle ? null : Heading(ActionTexts.TechniqueName(draft.Action, button)).Wrap(),
@@ -30,13 +25,13 @@ internal static class TechniqueDetails
 
     private static IEnumerable<Widget> Facts(LaunchDraft draft, ActionTechnique technique)
     {
-        var facts = Effects([.. technique.TechniqueEffects, .. technique.TechniqueSingleUseEffects]).ToList();
+        var facts = EffectLines.Of(draft.Target.Scene, [.. technique.TechniqueEffects, .. technique.TechniqueSingleUseEffects]).ToList();
         if (draft.Transformation is null && technique.RequiredInventoryItemsList is [var first, ..] needed)
-            facts.Add(Fact(first.ItemIcon.IsEmpty ? Glyph.PackageVariant : first.ItemIcon, Term("action.needs").With("ITEMS", ActionTexts.NamesOf(needed))));
+            facts.Add(EffectLines.Fact(first.ItemIcon.IsEmpty ? Glyph.PackageVariant : first.ItemIcon, Term("action.needs").With("ITEMS", ActionTexts.NamesOf(needed))));
         if (draft.Action.HasEmployeesInfosBlock && technique.NbEmployeeMax > 0)
-            facts.Add(Fact(Glyph.AccountMultiple, CrewSize(technique)));
+            facts.Add(EffectLines.Fact(Glyph.AccountMultiple, CrewSize(technique)));
         if (draft.Action.IsRepeatable)
-            facts.Add(Fact(Glyph.Autorenew, draft.Running is null ? "action.repeats" : "action.replaces"));
+            facts.Add(EffectLines.Fact(Glyph.Autorenew, draft.Running is null ? "action.repeats" : "action.replaces"));
         return facts;
     }
 
@@ -63,7 +58,4 @@ internal static class TechniqueDetails
             .Select(other => (object)ActionTexts.TechniqueName(draft.Action, other)).ToList();
         return awaited.Count > 0 ? Term("action.locked.after").With("WORKS", Format.Join(", ", awaited)) : "action.locked";
     }
-
-    private static Row Fact(Artwork icon, LocalizedText text) =>
-        Strip(Theme.Cream.Alpha(.75f), Icon(icon, 22), Body(text).Tinted(Theme.Ink).Grow()).Pad(10, 4).MinHeight(34);
 }
