@@ -31,7 +31,7 @@ public sealed class ContentLint(ContentLibrary library, SourceLiterals source)
         foreach (var folder in library.FoldersIn("packs").Concat(scenarios.Select(scenario => scenario.Entry.folder)))
             terms.Read(folder);
 
-        var lints = scenarios.AsParallel().AsOrdered().Select(scenario => new ScenarioLint(scenario, source).Run()).ToList();
+        var lints = scenarios.AsParallel().AsOrdered().Select(scenario => new ScenarioLint(scenario).Run()).ToList();
         report.Location = null;
         foreach (var fault in lints.SelectMany(lint => lint.Report.Faults))
             report.Fault(fault);

@@ -1,7 +1,7 @@
 namespace Tarvel.Checks;
 
 /// <summary>Starts a scenario, with the packs merged in, and checks all that it took from content against the running game.</summary>
-internal sealed class ScenarioLint(ListedScenario scenario, SourceLiterals source)
+internal sealed class ScenarioLint(ListedScenario scenario)
 {
     public ContentReport Report { get; } = new();
 
@@ -29,6 +29,7 @@ internal sealed class ScenarioLint(ListedScenario scenario, SourceLiterals sourc
             if (content is not null)
             {
                 CreateWhatCodeAsksFor(content);
+                SoundLint.Check(content, Report);
                 content.Check(Report);
                 new RuleLint(game.Scene, Report).Check(content);
             }
@@ -44,13 +45,13 @@ internal sealed class ScenarioLint(ListedScenario scenario, SourceLiterals sourc
         return content;
     }
 
-    // No content refers to these: the menus read the catalogue, and the screen finds its landscapes, films and sounds by itself.
-    private void CreateWhatCodeAsksFor(ContentSet content)
+    // No content refers to these: the menus read the catalogue, and the screen finds its landscapes and films by itself.
+    private static void CreateWhatCodeAsksFor(ContentSet content)
     {
         var client = typeof(Art.Models.ModelCatalog).Assembly;
         foreach (var (name, type, _) in content.Unused().ToList())
         {
-            if (type == typeof(GameCatalogue) || type.Assembly == client || (type == typeof(SoundData) && source.Whole.ContainsKey(name)))
+            if (type == typeof(GameCatalogue) || type.Assembly == client)
                 content.Find(name, type);
         }
     }
