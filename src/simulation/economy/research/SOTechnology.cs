@@ -21,6 +21,8 @@ public sealed class SOTechnology : Asset, IInitializationTestable
 
     public LocalizedText Description { get; init; } = "";
 
+    public PictureName Picture { get; init; }
+
     /// <summary>The length of the research, in weeks.</summary>
     public int Cost { get; init; }
 

@@ -29,6 +29,8 @@ public sealed class BuildingUpgrade
     public float UpgradePatrimonyValue { get; init; }
     public LocalizedText LocalizedName { get; init; } = "";
     public LocalizedText LocalizedTooltip { get; init; } = "";
+
+    public PictureName Picture { get; init; }
     public PlacedModel? UpgradedBuilding { get; init; }
 
     /// <summary>By index of another upgrade: the finished model to show instead once that one is done too.</summary>

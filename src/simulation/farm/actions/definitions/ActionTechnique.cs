@@ -1,7 +1,7 @@
 namespace Tarvel.Actions;
 
 /// <summary>One way of carrying out an operation, with its price, hours, crew and effects.</summary>
-public sealed class ActionTechnique
+public sealed class ActionTechnique : Asset
 {
     private bool unlockedInGame;
 
@@ -27,10 +27,12 @@ public sealed class ActionTechnique
     public float HoursPerWeek { get; init; } = 1;
 
     /// <summary>The name that the gameplay log, field histories and requirements know it by.</summary>
-    public string TechniqueName { get; init; } = "";
+    public string TechniqueName { get => field ?? Name; init; }
 
     public LocalizedText LocalizedTechniqueName { get; init; }
     public LocalizedText LocalizedTooltip { get; init; }
+
+    public PictureName Picture { get; init; }
     public List<SOInventoryItemArchetype> RequiredInventoryItemsList { get; init; } = [];
     public List<SOInterconnectedItem> TechniqueEffects { get; init; } = [];
     public List<SOInterconnectedItem> TechniqueSingleUseEffects { get; init; } = [];
