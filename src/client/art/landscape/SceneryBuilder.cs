@@ -92,9 +92,7 @@ internal sealed class SceneryBuilder
         if (landUse.Use != Use.Crop)
             return [];
         var style = CropStyle.Of(landUse.Crop);
-        return landUse.Use == Use.Crop && !style.IsLow
-            ? [.. new CropRows(terrain, patch.Outline, patch.Heading).Build(style, Planting.Ripe, style.Seasonal)]
-            : [];
+        return style.IsLow ? [] : [.. new CropRows(terrain, patch.Outline, patch.Heading).Build(style, Planting.Ripe, style.Seasonal)];
     }
 
     private IEnumerable<Placement> Furnish()

@@ -3,7 +3,10 @@ namespace Tarvel.Presentation;
 /// <summary>Pins each field and building that has a mandatory operation to assign. A pin out of view waits at the screen's edge.</summary>
 public sealed class NeedActionOverlay : PlaceMarkers
 {
-    private static readonly Vector2 TopLeftRoom = new(34, 156), BottomRightRoom = new(34, 116);
+    private const float WaitingScale = .75f;
+
+    // An ellipse this far inside the screen passes clear of the HUD's corners.
+    private static readonly Vector2 Inset = new(30, 135), PinCentre = new(0, -29);
 
     protected override Widget MarkerFor(Actionable place)
     {
@@ -16,8 +19,10 @@ public sealed class NeedActionOverlay : PlaceMarkers
 
     protected override Vector2 FootFor(Widget marker, Vector2 point)
     {
-        var foot = Vector2.Clamp(point, TopLeftRoom, Canvas.Surface.Size - BottomRightRoom);
-        marker.Scale = foot == point ? 1 : .75f;
-        return foot;
+        var middle = Canvas.Surface.Size / 2;
+        var offset = point + PinCentre - middle;
+        bool isInView = Planar.DistanceToBox(offset, middle) < 0;
+        marker.Scale = isInView ? 1 : WaitingScale;
+        return isInView ? point : middle + offset / (offset / (middle - Inset)).Length() - PinCentre;
     }
 }
