@@ -28,6 +28,9 @@ public static class TarvelGame
     private static void AddServices(Scene run)
     {
         run.Add(new PictureSettings());
+        run.Add(new PictureGrading());
+        run.Add(new ScenarioLoadingVeil());
+        run.Add(new LoadingScreen());
         run.Add(new LoadFailurePopup());
     }
 }

@@ -47,6 +47,10 @@ public static class GameInterface
     private static Component[] AboveTheHud() =>
     [
         new Popup(),
+        new OptionsMenu(),
+        new SaveMenu(),
+        new ParametersMenu(),
+        new MenuPrompt(),
         new Tooltip(),
     ];
 

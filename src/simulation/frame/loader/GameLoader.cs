@@ -68,7 +68,12 @@ public sealed class GameLoader : Component
         (loadedFolder, CurrentContent, CurrentScenario) = (null, null, null);
     }
 
-    public void NewGame() => LoadSaveFile(NewRecord());
+    public void NewGame(bool tutorial = false)
+    {
+        var record = NewRecord();
+        record.tutorial = tutorial;
+        LoadSaveFile(record);
+    }
 
     /// <summary>Starts the game of a record whose scenario's configuration is loaded.</summary>
     public void LoadSaveFile(SaveFile saveFile)
@@ -84,10 +89,10 @@ public sealed class GameLoader : Component
     }
 
     /// <summary>The whole road for a new game, without the menus' stops.</summary>
-    public void Begin(int scenarioIndex, int characterIndex)
+    public void Begin(int scenarioIndex, int characterIndex, bool tutorial = false)
     {
         SelectedCharacterIndex = characterIndex;
-        SetScenarioIndex(scenarioIndex, NewGame);
+        SetScenarioIndex(scenarioIndex, () => NewGame(tutorial));
         LoadScenarioData();
     }
 

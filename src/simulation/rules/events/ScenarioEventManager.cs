@@ -11,6 +11,9 @@ public class ScenarioEventManager : Component, ISaveContributor, IInitialization
     /// <summary>The steps that were active at the start: only these are dated, saved and have their effects applied.</summary>
     public IReadOnlyList<ScenarioEvent> ScriptEvents { get; private set; } = [];
 
+    /// <summary>Whether any step belongs to a tutorial; a template's prototype can answer too.</summary>
+    public bool HasTutorial => Owner.GetAllInChildren<ScenarioEvent>().Any(step => step.Tutorial);
+
     protected SaveFile SaveFile { get; private set; } = null!;
 
     private StrategicChoicesManager Choices => field ??= Scene.Require<StrategicChoicesManager>();

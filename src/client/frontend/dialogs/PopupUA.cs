@@ -1,0 +1,33 @@
+namespace Tarvel.Frontend;
+
+/// <summary>Asks for consent to usage analytics, at each visit to the main menu until the player has answered once.</summary>
+public sealed class PopupUA() : PopIn(CanvasOrder.Popup)
+{
+    private GameAnalyticsManager Analytics => field ??= Scene.Require<GameAnalyticsManager>();
+
+    protected override float Dimming => .2f;
+
+    public void AcceptAnalytics()
+    {
+        Analytics.StartCollectingAnalytics();
+        Close();
+    }
+
+    public void DeclineAnalytics()
+    {
+        Analytics.StopCollectingAnalytics();
+        Close();
+    }
+
+    protected override void OnStart()
+    {
+        if (!Analytics.HasAnswered)
+            Open();
+    }
+
+    // Neither answer is gold: the question must not lean either way.
+    protected override Widget Build() =>
+        WindowFrame.PopIn("consent.title", "Letter", close: null, 620, Speech("consent.question"), Body("consent.details"))
+            .WithTools(LanguageChange.Switch(Scene.Require<GameSettings>()))
+            .WithButtons(MainButton("consent.decline", DeclineAnalytics, Tone.Plain), MainButton("consent.accept", AcceptAnalytics, Tone.Plain));
+}
