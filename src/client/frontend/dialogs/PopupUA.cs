@@ -5,7 +5,7 @@ public sealed class PopupUA() : PopIn(CanvasOrder.Popup)
 {
     private GameAnalyticsManager Analytics => field ??= Scene.Require<GameAnalyticsManager>();
 
-    protected override float Dimming => .2f;
+    protected override float Dimming => .1f;
 
     public void AcceptAnalytics()
     {
@@ -25,9 +25,10 @@ public sealed class PopupUA() : PopIn(CanvasOrder.Popup)
             Open();
     }
 
-    // Neither answer is gold: the question must not lean either way.
+    // It stands in the sky, clear of the title. Neither answer is gold: the question must not lean either way.
     protected override Widget Build() =>
         WindowFrame.PopIn("consent.title", "Letter", close: null, 620, Speech("consent.question"), Body("consent.details"))
+            .At(Anchor.TopRight).Margin(84)
             .WithTools(LanguageChange.Switch(Scene.Require<GameSettings>()))
             .WithButtons(MainButton("consent.decline", DeclineAnalytics, Tone.Plain), MainButton("consent.accept", AcceptAnalytics, Tone.Plain));
 }

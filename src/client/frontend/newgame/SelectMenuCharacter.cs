@@ -18,11 +18,11 @@ internal static class SelectMenuCharacter
 
     private static Stack Portrait(MainCharacter character)
     {
-        var art = Pictures.Get(character.Image.IsEmpty ? character.Portrait : character.Image);
+        Artwork art = character.Image.IsEmpty ? character.Portrait : character.Image;
         return Stack(
-                new Image { Picture = art }.Margin(0, 6, 0, 0),
+                new Image { Picture = art.Picture }.Margin(0, 6, 0, 0),
                 character.IsDlc ? Chip("characters.pack", Theme.Forest, Glyph.Puzzle, solid: true).At(Anchor.TopRight).Margin(6) : null)
-            .MinHeight(96).Clipped(Theme.RadiusSmall).Skinned(Skins.Flat(art.Backdrop ?? Theme.Sage, Theme.RadiusSmall));
+            .MinHeight(96).Clipped(Theme.RadiusSmall).Skinned(Skins.Flat((art.Picture as Sketch)?.Backdrop ?? Theme.Sage, Theme.RadiusSmall));
     }
 
     private static Row Attribute(LocalizedText name, Glyph icon, int points) => Row(

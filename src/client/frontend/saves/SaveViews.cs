@@ -20,7 +20,7 @@ internal sealed class SaveViews(GameLoader loader, Localization localization)
     ];
 
     public Column Details(SaveSummary save) => Card(
-        ScenarioPreview.Of(ScenarioOf(save), 140),
+        ScenarioPreview.Of(ScenarioOf(save), ScenarioOf(save) is null ? 130 : 170),
         Row(
             Portrait(save, 56),
             Figure("saves.turn", () => Plain($"{save.currentTurn}/{save.nbTurns}")).Grow(),

@@ -10,6 +10,9 @@ internal static class FarmPainting
 {
     public const float SailLength = 78;
 
+    private const string Yard =
+        "M690 556Q900 544 1140 556Q1150 594 1060 602Q1030 610 1040 630Q1030 654 930 654Q810 652 812 622Q814 590 770 582Q704 578 690 556Z";
+
     public static readonly Vector2 MillHub = new(1150, 322);
 
     private static readonly Tint BarnRed = 0xC4503A, Pane = 0xBFE3F2, Shutter = 0x4F8FB8, Track = 0xEBD7A4, GroundShade = Forest.Alpha(.18f);
@@ -20,7 +23,7 @@ internal static class FarmPainting
         c.Stroke("M880 236q7 -8 13 0q6 -8 13 0M922 214q5 -6 10 0q5 -6 10 0M930 252q4 -5 8 0q4 -5 8 0", Slate.Alpha(.8f), 2.2f);
         c.Tree(672, 556, 2.5f);
         c.Tree(906, 548, 3.1f);
-        c.Fill("M690 556Q900 544 1140 556Q1120 582 930 586Q880 592 872 610L742 628Q800 598 826 582Q720 580 690 556Z", Track);
+        c.Fill(Yard, Track);
         Silo(c, 1104, 558);
         Barn(c, 1000, 564);
         Farmhouse(c, 790, 562);
