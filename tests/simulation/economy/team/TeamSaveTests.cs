@@ -62,6 +62,24 @@ public sealed class TeamSaveTests
         Assert.Equal(0, Assert.Single(farm.Pay("Chloe")).IncomePerceived);
     }
 
+    [Fact]
+    public void Someone_who_has_left_keeps_their_training_and_their_delay_through_a_load()
+    {
+        using var farm = new TinyFarm();
+        var chloe = farm.Hire("Chloe");
+        farm.Staff().Training(chloe, 1, 10);
+        farm.NextTurn();
+        farm.Staff().FireEmployee(chloe, dismissal: true);
+
+        farm.SaveAndLoad();
+        farm.NextTurn(2);
+        Assert.DoesNotContain(farm.Staff().Candidates, candidate => candidate.Name == "Chloe");
+        farm.SaveAndLoad();
+        farm.NextTurn();
+
+        Assert.Equal(chloe.SkillsXP, farm.Hire("Chloe").SkillsXP);
+    }
+
     private static List<object> Describe(TinyFarm farm) =>
     [
         farm.Staff().TrainingCostPerHours,

@@ -122,10 +122,15 @@ public sealed class FinanceManager : Component, ISaveContributor
         Recalculate();
     }
 
-    /// <summary>Adds to the payments of the first operation of a type, which is created if there is none.</summary>
+    /// <summary>The first recurring operation of a type that has not ended.</summary>
+    public FinanceOperation? RunningOfType(FinanceType type) =>
+        operations.Find(operation => operation.FinanceType == type && operation.Recurrent
+            && (operation.EndDate > Clock.CurrentDate || operation.EndDate == Clock.EndDate));
+
+    /// <summary>Adds to the payments of the first running operation of a type, which is created if there is none.</summary>
     public void UpdateRecurrentFinancialOperationByType(FinanceType type, float amount, LoanDurationUnit unit, FinanceInfo? info)
     {
-        if (FirstOfType(type) is not { } operation)
+        if (RunningOfType(type) is not { } operation)
         {
             MakeFinanceOperation(new(amount, true, (int)unit) { DurationUnit = unit, FinanceInfo = info, FinanceType = type });
             return;
@@ -141,10 +146,11 @@ public sealed class FinanceManager : Component, ISaveContributor
         UpdateFinancialOperation(operation);
     }
 
-    /// <summary>Changes the payments of the first operation of a type by a percentage: 10 adds a tenth.</summary>
+    /// <summary>Changes the payments of the first running operation of a type by a percentage: 10 adds a tenth.</summary>
     public void UpdateSpendingWithPercentage(FinanceType type, float rawPercentage)
     {
-        var operation = FirstOfType(type) ?? MakeFinanceOperation(new(0, true, 1) { FinanceType = type });
+        // Failing that, any record of the type keeps the modifier: the dairy shop reads it from its first sale.
+        var operation = RunningOfType(type) ?? FirstOfType(type) ?? MakeFinanceOperation(new(0, true, 1) { FinanceType = type });
         operation.PercentageModifiers.Add(rawPercentage / 100);
         Recalculate();
     }

@@ -69,6 +69,10 @@ public sealed class EmployeeManager : Component, ISaveContributor
         [ContractType.Permanent] = "team.contract.permanent",
     };
 
+    /// <summary>Joining is what first gives someone a date from which they can be hired.</summary>
+    internal IEnumerable<Employee> FormerMembers => EmployeesToRecruitRoot.GetAllInChildren<EmployeeToRecruit>()
+        .Select(candidate => candidate.Employee).Where(employee => employee.HireableDate != default);
+
     internal float MaxWorkPercentageCoef { get; private set; } = 1;
     internal float TrainingCostReduction { get; set; } = 1;
     internal FarmerSalaryHistory SalaryHistory { get; set; } = new();
@@ -92,7 +96,7 @@ public sealed class EmployeeManager : Component, ISaveContributor
         {
             var isMember = currentEmployees.Exists(member => member.TemplateIndex == index);
             if (!isMember && template.Owner.Get<EmployeeToRecruit>() is not null)
-                CreateEmployee(index);
+                TeamRecords.RestoreFormerMember(CreateEmployee(index)!, saveFile);
         }
     }
 

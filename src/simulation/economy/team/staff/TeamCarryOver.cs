@@ -14,6 +14,11 @@ public sealed class TeamCarryOver
     /// <summary>Each assignment once, however many employees share it.</summary>
     public List<EmployeeAction> assignments = [];
 
+    /// <summary>Those who have left and may be hired again.</summary>
+    public List<FormerMember> formerMembers = [];
+
+    public sealed record FormerMember(int id, ContractType contractType, int salary, int[]? skillXP, DateTime hireableDate);
+
     public sealed record Attributes(int management, int knowledge, int energy, int charisma, int points);
 
     public sealed class Member

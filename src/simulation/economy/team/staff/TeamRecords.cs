@@ -18,6 +18,8 @@ internal sealed class TeamRecords(EmployeeManager team)
                 ? new(main.Management, main.Knowledge, main.Energy, main.Charisma, main.Points)
                 : null,
             assignments = assignments,
+            formerMembers = [.. team.FormerMembers.Select(former => new TeamCarryOver.FormerMember(
+                former.TemplateIndex, former.ContractType, former.Salary, [.. former.SkillsXP], former.HireableDate))],
             members = [.. team.Employees.Select(employee => new TeamCarryOver.Member
             {
                 contractType = employee.ContractType,
@@ -39,6 +41,16 @@ internal sealed class TeamRecords(EmployeeManager team)
         team.SalaryHistory = carried.farmerSalaryHistory;
         if (team.MainCharacter is { } main && carried.mainCharacter is { } attributes)
             (main.Management, main.Knowledge, main.Energy, main.Charisma, main.Points) = attributes;
+    }
+
+    /// <summary>Gives the candidates who once worked here what they learnt, their last terms and their delay.</summary>
+    public static void RestoreFormerMember(Employee candidate, SaveFile saveFile)
+    {
+        if (saveFile.carriedOver.team?.formerMembers.Find(former => former.id == candidate.TemplateIndex) is not { } record)
+            return;
+
+        (candidate.ContractType, candidate.Salary, candidate.HireableDate) = (record.contractType, record.salary, record.hireableDate);
+        candidate.SetXP(record.skillXP ?? []);
     }
 
     private static EmployeeSaveData Record(Employee employee) => new()

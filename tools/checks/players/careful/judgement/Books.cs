@@ -1,0 +1,65 @@
+namespace Tarvel.Checks;
+
+/// <summary>The farm's yearly figures as the past twelve months suggest them, drawn up once a turn.</summary>
+internal sealed class Books
+{
+    private const float LeastOutlay = 30_000;
+
+    private readonly Farm farm;
+    private readonly Dictionary<string, float> byAction = [];
+    private readonly Dictionary<SOInventoryItemArchetype, float> sales = [];
+    private readonly Dictionary<SOInventoryItemArchetype, float> purchases = [];
+    private readonly float feedPrice;
+
+    public Books(Farm farm)
+    {
+        this.farm = farm;
+        var today = farm.Clock.CurrentDate;
+        var from = new[] { today.AddYears(-1), farm.Clock.StartingDate }.Max();
+        var perYear = 365f / Math.Max(60, (today - from).Days);
+        var investments = farm.Registry.AActions.Where(operation => operation is ActionBuy or ActionUpgradeBuilding)
+            .Select(operation => operation.Action.ActionLocalizedName.Term).ToHashSet();
+
+        foreach (var (operation, amount) in farm.Finance.Between(from, today))
+        {
+            var action = operation.FinanceInfo?.LocalizedStringAction.Term ?? "";
+            byAction[action] = byAction.GetValueOrDefault(action) + amount * perYear;
+            if (amount < 0 && (action == "" || !investments.Contains(action)))
+                Outlay -= amount * perYear;
+        }
+
+        Outlay = Math.Max(Outlay, Math.Max(LeastOutlay, 12 * farm.Finance.TotalNegativeRecurrentFinance));
+        foreach (var entry in farm.Market.InventoryHistory.Where(entry => entry.Date >= from && entry.Type != InventoryEntryType.Harvest))
+        {
+            var totals = entry.Type == InventoryEntryType.Sale ? sales : purchases;
+            totals[entry.Item.ItemArchetype] = totals.GetValueOrDefault(entry.Item.ItemArchetype) + entry.Price * perYear;
+        }
+
+        feedPrice = farm.Registry.AActions.OfType<FeedingAction>()
+            .Select(feeding => feeding.boughtFoodPricePerKg - feeding.autoproducedFoodPricePerKg).DefaultIfEmpty().Max();
+    }
+
+    /// <summary>All the running costs, by which the player knows what is a large sum on this farm.</summary>
+    public float Outlay { get; }
+
+    public float CostOf(SOAction? action) =>
+        action is { ActionLocalizedName.IsEmpty: false } ? -byAction.GetValueOrDefault(action.ActionLocalizedName.Term) : 0;
+
+    public float SalesOf(Predicate<SOInventoryItemArchetype> counts) => sales.Where(total => counts(total.Key)).Sum(total => total.Value);
+
+    public float PurchasesOf(Predicate<SOInventoryItemArchetype> counts) => purchases.Where(total => counts(total.Key)).Sum(total => total.Value);
+
+    /// <summary>Whether a food saves more in the trough than it fetches on the market.</summary>
+    public bool IsBetterFed(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Food && feedPrice >= SellingPrice(kind);
+
+    public float UnitWorth(SOInventoryItemArchetype? kind) => kind is null ? 0 : IsBetterFed(kind) ? feedPrice : SellingPrice(kind);
+
+    /// <summary>What a hectare of ordinary soil yields, in euros.</summary>
+    public float HarvestWorth(SOSeed seed) => seed.RewardsItemArray.Sum(reward => reward.Value * UnitWorth(reward.Key));
+
+    /// <summary>What a harvest of the field brings, with its crop or else an average one.</summary>
+    public float HarvestWorth(Field field) => field.Hectares * field.Productivity * field.SoilQuality
+        * (field.Seed is { } seed ? HarvestWorth(seed) : farm.Fields.Seeds.Select(HarvestWorth).DefaultIfEmpty().Average());
+
+    private float SellingPrice(SOInventoryItemArchetype kind) => kind.SellType == SellType.NotSellable ? 0 : farm.Market.GetItemSellingPrice(kind);
+}

@@ -1,0 +1,59 @@
+namespace Tarvel.Checks;
+
+/// <summary>Weighs a launch: its money, its hours and its effects, all in euros. It holds for one turn.</summary>
+internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
+{
+    /// <summary>A running operation can be changed later, so it is weighed over a year at the most.</summary>
+    private float WeeksForeseen => Math.Min(outlook.Years, 1) * Outlook.WeeksPerYear;
+
+    public Outlook Outlook => outlook;
+
+    public Leanings Leanings => leanings;
+
+    public EffectAppraiser Effects { get; } = new(farm, outlook);
+
+    /// <summary>Whether a farmer does it whatever it seems to be worth: the care of crops and animals, and the shop's sales.</summary>
+    public static bool IsHusbandry(AAction operation) => operation.Action.IsMandatory
+        || operation is ActionHarvest or ActionSow or ActionFertilize or ActionProtect or ActionFieldUpkeep or ActionPermanentPastureHarvest
+        || operation is BuildingAction and not (ProcessingAction or ActionMethanizerFill);
+
+    /// <summary>The worth, with the player's leanings.</summary>
+    public double Appeal(Job job, int technique, InventoryItem? item = null) =>
+        Worth(job, technique, item) + leanings.Toward(job.Action.Name) + leanings.Toward(Leanings.TechniqueKey(job.Action, technique));
+
+    public double Worth(Job job, int technique, InventoryItem? item = null)
+    {
+        if (!job.Action.HasTechnique(technique))
+            return 0;
+
+        var launch = Launch.Preview(job.Action, job.Place, technique, item);
+        var times = job.Action.IsRepeatable ? WeeksForeseen : 1;
+        var hours = job.Place.ComputeWorkHours(job.Action, technique, job.Operation.ComputeHoursFactor(launch))
+            * (job.Action.IsRepeatable ? 1 : launch.Technique.Duration) * Math.Max(1, launch.Technique.NbEmployeeMin);
+        var once = job.Operation.SingleUseEffectsCalled ? 0 : Effects.Worth(launch.Technique.TechniqueSingleUseEffects);
+
+        // The effects of a running operation last, and are counted to the end of the game: bring them back to its span.
+        var effects = job.Action.IsRepeatable
+            ? Effects.Worth(launch.Technique.TechniqueEffects, outlook.Years * Outlook.WeeksPerYear) * Math.Min(1, 1 / outlook.Years)
+            : Effects.Worth(launch.Technique.TechniqueEffects, 1, job.Place as Field);
+        return (Gain(job.Operation, launch) - hours * outlook.HourPrice) * times + effects + once;
+    }
+
+    /// <summary>The money of one launch, or of one week of a running operation.</summary>
+    private double Gain(AAction operation, Launch launch) => operation switch
+    {
+        // Until a sale has run, nothing is diverted to it and it previews no gain: its mark-up then decides.
+        DirectSaleAction => operation.ComputeCost(launch) is > 0 and var gain ? gain : launch.TechniqueCost * outlook.Books.Outlay / 1000,
+        ActionCowStableRenew or ActionDairyBarnRenew => operation.ComputeCost(launch),
+        ActionShopSellProcess process => outlook.Books.CostOf(process.actionShopSellAnimal) / -Outlook.WeeksPerYear / 10,
+        ActionTransform transform when launch.Item is { } stock =>
+            stock.Quantity * (outlook.Books.UnitWorth(transform.itemToProduce) - outlook.Books.UnitWorth(stock.ItemArchetype)),
+        ActionBasketHarvest basket => basket.itemQuantity * outlook.Books.UnitWorth(basket.itemArchetype),
+        ActionBeehivesHarvest hives when hives.honeyProductionByTechnique.TryGetValue(launch.TechniqueIndex, out var honey) =>
+            Effects.Worth([honey], hives.ComputeHoursFactor(launch)) - hives.ComputeCost(launch) * farm.Clock.TurnLengthWeek,
+        ActionGeneric when !launch.Action.IsRepeatable => -launch.Technique.Cost * farm.Clock.TurnLengthWeek,
+        ActionGeneric => -launch.Technique.Cost,
+        ActionFieldUpkeep or ProcessingAction or ActionDairyBarnMilking or ActionTransform => 0,
+        _ => -operation.ComputeCost(launch),
+    };
+}
