@@ -82,7 +82,7 @@ public sealed class FarmViewTests : IDisposable
     [InlineData("Grass", PlantStatus.NotPlanted, "Grass0")]
     public void A_seed_names_one_crop_or_a_look_for_each_stage(string looks, PlantStatus status, string expected)
     {
-        var seed = new SOSeed { StateDetailMeshes = [.. looks.Split(' ').Select(name => new ModelName(name))] };
+        var seed = new SOSeed { LocalizedItemName = default, StateDetailMeshes = [.. looks.Split(' ').Select(name => new ModelName(name))] };
         Assert.Equal(Planting.Parse(expected, null), SeedLooks.PlantingOf(seed, status));
     }
 
