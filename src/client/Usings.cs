@@ -20,3 +20,6 @@ global using static Tarvel.Art.CriterionKit;
 global using Tarvel.Frontend;
 global using Tarvel.Sound;
 global using Tarvel.Windows.Actions;
+global using Tarvel.Windows.Choices;
+global using Tarvel.Windows.Finance;
+global using Tarvel.Windows.Scores;

@@ -41,11 +41,18 @@ public static class GameInterface
         new EmployeeSelectionWindow(),
         new PopUpSeedsMarket(),
         new FieldsMapSelection(),
+        new ScorePanel(),
+        new ScoreScreen(),
+        new StrategicChoiceHistoryWindow(),
+        new ItemLoanPopin(),
     ];
 
     /// <summary>What must answer the player whatever a script has locked.</summary>
     private static Component[] AboveTheHud() =>
     [
+        new StrategicChoicePopUp(),
+        new StrategicChoiceDetailPopin(),
+        new StrategicObjectiveEndedPopUp(),
         new Popup(),
         new OptionsMenu(),
         new SaveMenu(),

@@ -11,6 +11,14 @@ public static class CriterionKit
         _ => (Glyph.Star, Theme.Forest),
     };
 
+    public static LocalizedText NameTerm(this CriteriaType criterion) => criterion switch
+    {
+        CriteriaType.Economy => "score.economy",
+        CriteriaType.Environment => "score.environment",
+        CriteriaType.Social => "score.social",
+        _ => "score.global",
+    };
+
     public static Image CriterionBadge(CriteriaType criterion, float size = 26) =>
         Badge(criterion.Look().Glyph, criterion.Look().Tint, size)
             .Set(badge => badge.Tint = criterion == CriteriaType.Global ? Theme.GoldLight : Theme.White);

@@ -15,6 +15,7 @@ public static class Pictures
         .. CropPictures.All,
         .. FarmPictures.All,
         .. MenuPictures.All,
+        .. FortunePictures.All,
         .. SeasonPictures.All,
         .. Illustrations.All,
         .. OpenScenes.All,

@@ -22,6 +22,9 @@ public static class Format
     public static LocalizedText Decimal(double value) =>
         Text(culture => Sign(value, 2, "") + Math.Abs(value).ToString("#,0.##", culture));
 
+    /// <summary>One decimal, rounded down: a score never seems to have reached a target that it has not.</summary>
+    public static LocalizedText Score(float score) => Number(MathF.Floor(score * 10) / 10, 1);
+
     /// <summary>"6.5 ha". The unit is a symbol as a string, or a <see cref="LocalizedText"/>.</summary>
     public static LocalizedText Quantity(double value, object unit) => Join(Space, Decimal(value), unit);
 

@@ -5,9 +5,9 @@ internal sealed class GameEnding(VictoryDefeatManager manager, Scene scene, int 
 {
     private Stats Stats => scene.Require<StatsHolder>().Stats;
 
-    public void AnnounceScoresMet() => Post("victory.criteriaMet", "victory.criteriaMetTitle", "victory");
+    public void AnnounceScoresMet() => Post("victory.criteriaMet", "victory.criteriaMetTitle", "Victory");
 
-    public void AnnounceVictory() => Post("victory.won", "victory.wonTitle", "victory", _ => PlayVictoryCutScene());
+    public void AnnounceVictory() => Post("victory.won", "victory.wonTitle", "Victory", _ => PlayVictoryCutScene());
 
     public void AnnounceDefeat(CriteriaType criteria)
     {
@@ -18,7 +18,7 @@ internal sealed class GameEnding(VictoryDefeatManager manager, Scene scene, int 
             CriteriaType.Social => ("victory.lost.social", StatID.DefeatSocial, criteria),
             _ => ("victory.lost.global", null, CriteriaType.Economy),
         };
-        Post(defeat.Text, "victory.lostTitle", "defeat", _ => PlayDefeatCutScene(defeat.Stat, defeat.Film));
+        Post(defeat.Text, "victory.lostTitle", "Defeat", _ => PlayDefeatCutScene(defeat.Stat, defeat.Film));
     }
 
     private void Post(LocalizedText text, LocalizedText title, string icon, Action<bool>? closed = null) =>

@@ -54,10 +54,11 @@ internal sealed class GraceWatch(Scene scene, List<GracePeriod> periods, float f
             CriteriaType.Environment => "victory.criteria.environment",
             _ => "victory.criteria.social",
         };
-        var message = new PopupMessage(text, monthsLeft, clock.GetTimeUnitLocalizedString(TimeUnit.Month), criterion)
+        LocalizedText unit = monthsLeft == 1 ? clock.GetTimeUnitLocalizedString(TimeUnit.Month) : "victory.months";
+        var message = new PopupMessage(text, monthsLeft, unit, criterion)
         {
             Title = "victory.warningTitle",
-            Icon = "warning",
+            Icon = "Warning",
         };
         scene.Require<MessageBoard>().Post(message);
     }

@@ -10,6 +10,14 @@ public sealed class SOScenarioVictory : Asset
     public SOTechnology? technologyToObtain;
     public SOInterconnected? StrategicChoiceNeeded;
 
+    public float TargetOf(CriteriaType criteria) => criteria switch
+    {
+        CriteriaType.Economy => economyScore,
+        CriteriaType.Environment => environmentScore,
+        CriteriaType.Social => socialScore,
+        _ => globalScore,
+    };
+
     public bool AreScoresMet(IndicatorsManager scores) =>
         scores.GlobalScore >= globalScore
         && scores.EconomyCriteriaScore >= economyScore

@@ -45,6 +45,11 @@ public sealed class VictoryDefeatManager : Component
 
     public bool IsCriteriaWin() => Objectives.AreScoresMet(Scores);
 
+    /// <summary>The turns until a criterion's grace period runs out; null when it has none.</summary>
+    public int? TurnsOfGraceLeft(CriteriaType criteria) => GracePeriods.FirstOrDefault(open => open.criteria == criteria) is { } period
+        ? Math.Max(0, Clock.GetTurnAtDate(SRDateTime.AddMonths(period.startDate, FirstGracePeriodDuration)).Index + 1 - Clock.CurrentTurn)
+        : null;
+
     private void OnNextTurn()
     {
         grace.Advance(Scores.GetCriticalIndicators());
