@@ -44,6 +44,11 @@ public static class GameInterface
         new ScorePanel(),
         new ScoreScreen(),
         new StrategicChoiceHistoryWindow(),
+        new FinanceWindow(),
+        new OperationsPopin(),
+        new FinanceDetailsPopin(),
+        new TreasuryLoanPopin(),
+        new PayAllPopin(),
         new ItemLoanPopin(),
     ];
 

@@ -9,8 +9,7 @@ internal sealed class ScenarioTargets(Scene scene)
     public Column Build() => Column(
         Body(Term("goals.intro").With("DATE", Format.Date(scene.Require<TurnHandler>().EndDate))
             .With("CRITICAL_LIMIT", Format.Decimal(indicators.CriticalLimit))
-            .With("MONTHS", LoanTexts.Span(
-                (int)MathF.Round(scene.Require<VictoryDefeatManager>().FirstGracePeriodDuration), LoanDurationUnit.MONTHLY))),
+            .With("MONTHS", LoanTexts.Months((int)MathF.Round(scene.Require<VictoryDefeatManager>().FirstGracePeriodDuration)))),
         Row(ScoreKit.Criteria.Select(criterion => Target(criterion).Grow())).Gap(12),
         Row(Research(), Choice()).Gap(12).Set(extras => extras.Visible = extras.Children.Count > 0)).Gap(10);
 

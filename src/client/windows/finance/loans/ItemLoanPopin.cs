@@ -15,6 +15,8 @@ public sealed class ItemLoanPopin : LoanPopin
         _ => base.FeesTooltip,
     };
 
+    private int MostPayments => Request.Offer.MostPayments(Request.Unit);
+
     /// <summary>Opens on the loan that suits an item kind, or a purchase without one, and takes it if the player agrees.</summary>
     public void Init(float amount, SOInventoryItemArchetype? kind, Action? onTaken = null)
     {
@@ -49,13 +51,14 @@ public sealed class ItemLoanPopin : LoanPopin
                 Period("loan.quarterly", LoanDurationUnit.QUARTERLY),
                 Period("loan.biannual", LoanDurationUnit.BIANNUAL),
                 Period("loan.yearly", LoanDurationUnit.YEARLY)).Self(Align.Stretch)),
-        Duration(),
-        Setting("loan.delay", Heading(() => Months(Request.DelayInMonths)).Tinted(Theme.Ink).Tooltip("loan.delay.tip"), Ranged(
-            Slider(() => Request.DelayInMonths, Defer, 0, LoanRequest.MaxDelayInMonths, step: 1),
-            () => Months(LoanRequest.MaxDelayInMonths))),
+        Setting("loan.duration", Heading(() => LoanTexts.Span(Request.Payments, Request.Unit)).Tinted(Theme.Ink),
+            Slider(() => Request.Payments, count => Request = Request with { Payments = (int)count }, step: 1)
+                .Bind(slider => (slider.Min, slider.Max) = (Request.Offer.FewestPayments(Request.Unit), MostPayments)).WithButtons(),
+            () => LoanTexts.Span(MostPayments, Request.Unit)),
+        Setting("loan.delay", Heading(() => LoanTexts.Months(Request.DelayInMonths)).Tinted(Theme.Ink).Tooltip("loan.delay.tip"),
+            Slider(() => Request.DelayInMonths, Defer, 0, LoanRequest.MaxDelayInMonths, step: 1).WithButtons(),
+            () => LoanTexts.Months(LoanRequest.MaxDelayInMonths)),
     ];
-
-    private static LocalizedText Months(int count) => LoanTexts.Span(count, LoanDurationUnit.MONTHLY);
 
     private void Defer(float months) => Request = Request with { DelayInMonths = (int)months };
 

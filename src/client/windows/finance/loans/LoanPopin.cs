@@ -24,22 +24,11 @@ public abstract class LoanPopin : PopIn
             CancelButton(),
             ConfirmButton("loan.take", ValidateLoan).EnabledWhen(() => BankAgrees && Request.IsWithinOffer));
 
-    /// <summary>One term: its name, its value, and the control that sets it.</summary>
-    protected static Column Setting(LocalizedText name, Widget value, Widget control) =>
-        Column(Row(Heading(name).Grow(), value), control).Named(name.ToString());
-
-    protected Column Duration()
-    {
-        var slider = Slider(() => Request.Payments, count => Request = Request with { Payments = (int)count }, step: 1)
-            .Bind(bound => (bound.Min, bound.Max) = (Request.Offer.FewestPayments(Request.Unit), MostPayments));
-        return Setting("loan.duration", Heading(() => LoanTexts.Span(Request.Payments, Request.Unit)).Tinted(Theme.Ink),
-            Ranged(slider, () => LoanTexts.Span(MostPayments, Request.Unit)));
-    }
-
-    protected static Column Ranged(Slider slider, Func<LocalizedText> most) =>
-        Column(slider.WithButtons(), Caption(() => Term("loan.upTo").With("AMOUNT", most())).AlignRight()).Gap(2);
-
-    private int MostPayments => Request.Offer.MostPayments(Request.Unit);
+    /// <summary>One term: its name, its value, the control that sets it, and how far it may go.</summary>
+    protected static Column Setting(LocalizedText name, Widget value, Widget control, Func<LocalizedText> most) => Column(
+        Row(Heading(name).Grow(), value).Margin(0, 0, 0, 6),
+        control,
+        Caption(() => Term("loan.upTo").With("AMOUNT", most())).AlignRight()).Gap(2).Named(name.ToString());
 
     private Column Preview() => Card(
         Rubric("loan.today"),

@@ -3,28 +3,10 @@ namespace Tarvel.Finance;
 /// <summary>Where the money went during a period, by category, sub-category and action, in the current language.</summary>
 public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<FinanceMovements.Category> Categories)
 {
-    /// <summary>
-    /// Reads what the ledger counted: one-off operations on their day; recurring payments, loan instalments among them, in
-    /// the turn during which they fall due.
-    /// </summary>
     public static FinanceMovements Of(Scene scene, FilterData period)
     {
-        var finance = scene.Require<FinanceManager>();
-        var localization = finance.App.Localization;
-        DateTime today = scene.Require<TurnHandler>().CurrentDate.Date;
-        DateTime from = period switch
-        {
-            FilterData.Turn => today,
-            FilterData.Year => new DateTime(today.Year, 1, 1),
-            FilterData.Game => DateTime.MinValue,
-            _ => throw new ArgumentOutOfRangeException(nameof(period)),
-        };
-
-        var movements = finance.FinancialOperationsList
-            .Concat(finance.Loans.Select(loan => loan.FinanceOperation))
-            .Select(operation => CountedSince(from, operation))
-            .OfType<Movement>()
-            .ToList();
+        var localization = scene.App.Localization;
+        var movements = Counted(scene, period);
         var categories = movements
             .Where(movement => movement.Operation.FinanceInfo is { HasActionText: true })
             .GroupBy(movement => Label(movement).FinanceCategory)
@@ -34,6 +16,30 @@ public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<Finan
                 MovementTotals.Of(category),
                 SubCategoriesOf(category, localization)));
         return new FinanceMovements(MovementTotals.Of(movements), [.. categories]);
+    }
+
+    /// <summary>
+    /// Reads what the ledger counted: one-off operations on their day; recurring payments, loan instalments among them, in
+    /// the turn during which they fall due.
+    /// </summary>
+    public static List<Movement> Counted(Scene scene, FilterData period)
+    {
+        var finance = scene.Require<FinanceManager>();
+        DateTime today = scene.Require<TurnHandler>().CurrentDate.Date;
+        DateTime from = period switch
+        {
+            FilterData.Turn => today,
+            FilterData.Year => new DateTime(today.Year, 1, 1),
+            FilterData.Game => DateTime.MinValue,
+            _ => throw new ArgumentOutOfRangeException(nameof(period)),
+        };
+        return
+        [
+            .. finance.FinancialOperationsList
+                .Concat(finance.Loans.Select(loan => loan.FinanceOperation))
+                .Select(operation => CountedSince(from, operation))
+                .OfType<Movement>(),
+        ];
     }
 
     private static FinanceInfo Label(Movement movement) => movement.Operation.FinanceInfo!;

@@ -1,0 +1,51 @@
+namespace Tarvel.Windows.Finance;
+
+/// <summary>All the incomes and expenses of the game so far, by kind. Each list's rows add up to its total.</summary>
+internal sealed class TreasuryListPanel(Scene scene)
+{
+    private static readonly Kind[] IncomesTypes =
+    [
+        new("finance.kind.sales"),
+        new("finance.kind.directSales", FinanceType.DirectSellingIncome),
+        new("finance.kind.tourism", FinanceType.TourismIncome),
+        new("finance.kind.grants", FinanceType.Grant),
+        new("finance.kind.loans", FinanceType.IncomeLoan),
+    ];
+
+    private static readonly Kind[] ExpensesTypes =
+    [
+        new("finance.kind.salaries", FinanceType.Salaries),
+        new("finance.kind.animals", FinanceType.AnimalsFood, FinanceType.AnimalsTreatment),
+        new("finance.kind.energy", FinanceType.Electricity, FinanceType.Gasoil, FinanceType.Gas, FinanceType.Water,
+            FinanceType.Carburant, FinanceType.Lubrifiant),
+        new("finance.kind.upkeep", FinanceType.MaintainingAnimalsBuildings, FinanceType.MaintainingGear),
+        new("finance.kind.insurance", FinanceType.Insurances),
+        new("finance.kind.repayments", FinanceType.LoanReimbursement),
+        new("finance.kind.purchases"),
+    ];
+
+    public Column Build()
+    {
+        var movements = FinanceMovements.Counted(scene, FilterData.Game);
+        return Column(
+            Rubric("finance.sinceStart"),
+            List(incomes: true, IncomesTypes, movements.FindAll(movement => movement.Amount > 0)).Grow(IncomesTypes.Length + 2),
+            List(incomes: false, ExpensesTypes, movements.FindAll(movement => movement.Amount < 0)).Grow(ExpensesTypes.Length + 2))
+            .Gap(12);
+    }
+
+    private static Column List(bool incomes, Kind[] kinds, List<Movement> movements)
+    {
+        var rest = Array.Find(kinds, kind => kind.Types.Length == 0)!;
+        var kindOf = kinds.SelectMany(kind => kind.Types, (kind, type) => (type, kind)).ToDictionary();
+        var byKind = movements.ToLookup(movement => kindOf.GetValueOrDefault(movement.Operation.FinanceType, rest));
+        var rows = kinds.Select(kind => Entry(kind.Name, Sum(byKind[kind])).Grow());
+        return FinanceKit.Ledger(incomes, Sum(movements), Column(rows).Gap(0).Grow());
+    }
+
+    private static LocalizedText Sum(IEnumerable<Movement> movements) =>
+        Format.Money(Math.Abs(movements.Sum(movement => (double)movement.Amount)));
+
+    /// <summary>A row. The one without types takes whatever the others leave.</summary>
+    private sealed record Kind(LocalizedText Name, params FinanceType[] Types);
+}
