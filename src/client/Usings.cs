@@ -19,6 +19,7 @@ global using static Tarvel.Presentation.TooltipKit;
 global using static Tarvel.Art.CriterionKit;
 global using Tarvel.Frontend;
 global using Tarvel.Sound;
+global using Tarvel.Story;
 global using Tarvel.Windows.Actions;
 global using Tarvel.Windows.Choices;
 global using Tarvel.Windows.Finance;

@@ -14,6 +14,8 @@ public sealed class UIManager : Component, IMenuWindows, INeededActionsDisplay
 
     public bool IsHudShown { get; private set; } = true;
 
+    public bool IsFooterCovered { get; private set; }
+
     public bool IsInputEnabled => Canvas.ReceivesInput;
 
     public bool IsNextTurnLocked { get; private set; }
@@ -102,8 +104,16 @@ public sealed class UIManager : Component, IMenuWindows, INeededActionsDisplay
         if (shown == IsHudShown)
             return;
         IsHudShown = shown;
-        foreach (var panel in Scene.FindAll<HudPanel>())
-            panel.Slide(shown);
+        SlidePanels();
+    }
+
+    /// <summary>Makes the bottom of the HUD give way to a dialogue, or come back.</summary>
+    public void CoverFooter(bool covered)
+    {
+        if (covered == IsFooterCovered)
+            return;
+        IsFooterCovered = covered;
+        SlidePanels();
     }
 
     protected override void OnCreate()
@@ -129,6 +139,8 @@ public sealed class UIManager : Component, IMenuWindows, INeededActionsDisplay
     private ManagementWindow? WindowOf(MenuWindow id) => Scene.FindAll<ManagementWindow>().Find(window => window.Id == id);
 
     private void Refresh() => Canvas.Surface.RequestRefresh();
+
+    private void SlidePanels() => Scene.FindAll<HudPanel>().ForEach(panel => panel.Slide());
 
     private void OpenHud()
     {

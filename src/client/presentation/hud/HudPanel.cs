@@ -8,9 +8,12 @@ public abstract class HudPanel(Anchor anchor) : View(CanvasOrder.Hud)
 
     protected UIManager UIManager => field ??= Scene.Require<UIManager>();
 
-    internal void Slide(bool shown)
+    private bool IsWanted => UIManager.IsHudShown && !(anchor.Y == Align.End && UIManager.IsFooterCovered);
+
+    internal void Slide()
     {
-        if (!IsOpen)
+        bool shown = IsWanted;
+        if (!IsOpen || !(shown || Canvas.Root.Visible))
             return;
         float from = Content.Opacity, to = shown ? 1 : 0;
         Canvas.Root.Visible = true;
@@ -20,8 +23,8 @@ public abstract class HudPanel(Anchor anchor) : View(CanvasOrder.Hud)
     protected override void Enter(bool animated)
     {
         Content.At(anchor);
-        Canvas.Root.Pad(Theme.Pad).Visible = UIManager.IsHudShown;
-        Place(UIManager.IsHudShown ? 1 : 0);
+        Canvas.Root.Pad(Theme.Pad).Visible = IsWanted;
+        Place(IsWanted ? 1 : 0);
     }
 
     private void Place(float presence)

@@ -16,8 +16,16 @@ public sealed class ActionOverlay() : WorldOverlay(CanvasOrder.ActionRing)
     /// <summary>Where the ring is, or last was.</summary>
     public Actionable? CurrentActionable { get; private set; }
 
-    /// <summary>The operation that a tutorial points at, from the next showing on.</summary>
-    public SOAction? HighlightedAction { get; set; }
+    /// <summary>The operation that a tutorial points at.</summary>
+    public SOAction? HighlightedAction
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowAgain();
+        }
+    }
 
     public void ShowButtons(Actionable? actionable)
     {

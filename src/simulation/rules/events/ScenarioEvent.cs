@@ -12,6 +12,9 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     // Handed from step to step and held by one at a time, so a chain ends once whichever way it branches.
     private Action? chainEnd;
 
+    // Undoes what the steps so far have locked. It travels with the chain too.
+    private Action? unlock;
+
     /// <summary>The key of the step's done flag in saves.</summary>
     public string Id { get => field ?? Name; init; }
 
@@ -23,6 +26,20 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     public SRDateTime? Date { get; init; }
 
     public ScenarioEvent? EventToTrigger { get; set; }
+
+    /// <summary>The rest of the chain as a list, which spares naming or nesting every step.</summary>
+    public List<ScenarioEvent> Then
+    {
+        init
+        {
+            foreach (var (step, next) in value.Prepend(this).Zip(value))
+            {
+                step.EventToTrigger = step.EventToTrigger is null
+                    ? next
+                    : throw new FormatException("only the last step of 'then' may name a next step of its own");
+            }
+        }
+    }
 
     public bool IsDone { get; internal set; }
 
@@ -66,7 +83,21 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     }
 
     /// <summary>Triggers a branch whose end is the end of this step's chain.</summary>
-    protected void Branch(ScenarioEvent branch) => branch.StartChain(TakeChainEnd());
+    protected void Branch(ScenarioEvent branch)
+    {
+        branch.unlock = unlock;
+        branch.StartChain(TakeChainEnd());
+    }
+
+    /// <summary>Says how to undo a lock that this step sets, should the chain never reach the step that lifts it.</summary>
+    protected void IfAbandoned(Action undo) => unlock += undo;
+
+    /// <summary>Ends the chain here, without its remaining steps, and gives the player back all that it locked.</summary>
+    protected void Abandon()
+    {
+        TakeUnlock()?.Invoke();
+        TakeChainEnd()?.Invoke();
+    }
 
     protected virtual void EndChain(Action? ended) => ended?.Invoke();
 
@@ -79,6 +110,13 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
         Action? end = chainEnd;
         chainEnd = null;
         return end;
+    }
+
+    private Action? TakeUnlock()
+    {
+        Action? undo = unlock;
+        unlock = null;
+        return undo;
     }
 
     private void Finish(object[]? parameters)
@@ -103,7 +141,7 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     private void Continue(ScenarioEvent next, object[]? parameters)
     {
         bool isActive = next.Owner.IsActiveInHierarchy;
-        next.chainEnd = TakeChainEnd();
+        (next.chainEnd, next.unlock) = (TakeChainEnd(), TakeUnlock());
         if (parameters is not null && next.ConditionsChecked())
         {
             next.Trigger(parameters);
@@ -119,6 +157,7 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
         else
         {
             next.chainEnd = null;
+            next.Abandon();
         }
     }
 }

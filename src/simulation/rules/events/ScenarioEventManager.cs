@@ -14,6 +14,9 @@ public class ScenarioEventManager : Component, ISaveContributor, IInitialization
     /// <summary>Whether any step belongs to a tutorial; a template's prototype can answer too.</summary>
     public bool HasTutorial => Owner.GetAllInChildren<ScenarioEvent>().Any(step => step.Tutorial);
 
+    /// <summary>The waits under way, oldest first.</summary>
+    public List<WaitingStep> Waits { get; } = [];
+
     protected SaveFile SaveFile { get; private set; } = null!;
 
     private StrategicChoicesManager Choices => field ??= Scene.Require<StrategicChoicesManager>();
@@ -38,6 +41,7 @@ public class ScenarioEventManager : Component, ISaveContributor, IInitialization
             LoadEvents();
         }
 
+        EnableTuto(saveFile.tutorial);
         Scene.Find<DialogueManager>()?.Variables.UnionWith(saveFile.carriedOver.dialogueVariables ?? []);
         clock.TurnStarted.AddListener(() => Choices.ToggleHoldStrategicChoices(true));
         Choices.ToggleHoldStrategicChoices(true);
@@ -57,6 +61,13 @@ public class ScenarioEventManager : Component, ISaveContributor, IInitialization
         {
             step.Owner.SetActive(enabled);
         }
+    }
+
+    /// <summary>Ends the tutorial for good, wherever it stands.</summary>
+    public void SkipTutorial()
+    {
+        EnableTuto(false);
+        Waits.FindAll(wait => wait.IsInTutorial).ForEach(wait => wait.GiveUp());
     }
 
     public void SaveEvents()
@@ -86,8 +97,6 @@ public class ScenarioEventManager : Component, ISaveContributor, IInitialization
         {
             step.IsDone = SaveFile.scenarioEventsDone!.GetValueOrDefault(step.Id);
         }
-
-        EnableTuto(SaveFile.tutorial);
     }
 
     private IEnumerable<Wait> CheckEvents()

@@ -18,6 +18,15 @@ internal sealed class ScriptLint(Scene game, ContentSet content, ContentReport r
             case IndicatorsCondition { indicator.Id: var id }:
                 report.Require(game.Require<IndicatorsManager>().HasIndicator(id), $"The scenario does not score {id}");
                 break;
+            case AffectIndicator { indicatorName: var name }:
+                report.Require(game.Require<IndicatorsManager>().HasIndicator(name), $"The scenario does not score {name}");
+                break;
+            case InsuredDamage { neededInsurance: var insurance }:
+                report.Require(game.Require<InsuranceManager>().HasInsurance(insurance), $"The scenario does not offer {insurance.Name}");
+                break;
+            case ReduceResearch { technoStringId: { Length: > 0 } id }:
+                report.Require(game.Require<TechnologyManager>().GetTechFromStringId(id) is not null, $"{id} is not in the research tree");
+                break;
             case DialogueCondition condition:
                 ExpectVariable(condition.variableName);
                 break;

@@ -16,7 +16,7 @@ public sealed class ShowText : ScenarioEvent
     /// <summary>Steps triggered by a no, beside the chain.</summary>
     public List<ScenarioEvent> noActions = [];
 
-    public required LocalizedText Term { get; set; }
+    public LocalizedText Term { get; set; }
 
     public override void Trigger() => Trigger([]);
 
@@ -28,6 +28,12 @@ public sealed class ShowText : ScenarioEvent
         IsEvent = isEvent,
         Closed = OnClosed,
     });
+
+    public override void InitilizationTest(ContentReport report)
+    {
+        var damages = Owner.GetInParents<ScenarioEventManager>()?.Owner.GetAllInChildren<InsuredDamage>() ?? [];
+        report.Require(!Term.IsEmpty || damages.Any(damage => damage.EventToTrigger == this), $"{Name} needs a 'term'");
+    }
 
     private void OnClosed(bool yes)
     {

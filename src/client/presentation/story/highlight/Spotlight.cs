@@ -1,0 +1,54 @@
+namespace Tarvel.Story;
+
+/// <summary>Darkens the screen and keeps the pointer from all of it but one widget, at which an arrow points.</summary>
+internal sealed class Spotlight : Stack
+{
+    private const float FadeTime = .5f, MaxAlphaValue = .6f;
+    private const float Air = 9, ArrowSize = 48, Bounce = 5;
+
+    private readonly Widget shade = new();
+    private readonly Image arrow = Badge(Glyph.ArrowDownBold, Theme.Gold, ArrowSize).Float(Anchor.TopLeft).Cached();
+    private SKRect lit, barredBox;
+    private bool blocks;
+
+    public Spotlight()
+    {
+        arrow.Tint = Theme.ForestDeep;
+        this.With(shade.Skinned(new((c, _) => PaintShade(c))).Hidden(), arrow.Hidden().Loop(PlaceArrow));
+        Pointer.Shape = point => blocks && (!lit.Contains(point) || barredBox.Contains(point));
+    }
+
+    /// <param name="widget">What stays lit, and usable.</param>
+    /// <param name="barred">A part of it that is not to be used yet.</param>
+    public void Shine(Widget widget, Widget? barred)
+    {
+        (blocks, barredBox) = (true, barred?.ScreenBounds ?? default);
+        if (lit != widget.ScreenBounds)
+        {
+            lit = widget.ScreenBounds;
+            shade.Repaint();
+        }
+        if (shade.Visible)
+            return;
+        (shade.Visible, arrow.Visible, shade.Opacity) = (true, true, 0);
+        shade.FadeTo(1, FadeTime);
+        PlaceArrow(0);
+    }
+
+    public void Lift(bool keepsBlocking) => (blocks, lit, shade.Visible, arrow.Visible) = (keepsBlocking, default, false, false);
+
+    private void PaintShade(SKCanvas c)
+    {
+        using var all = new SKRoundRect(shade.Box.Inset(-ArrowSize * 4));
+        using var hole = new SKRoundRect(lit.Inset(-Air), Theme.Radius + Air);
+        c.DrawRoundRectDifference(all, hole, Paints.Solid(Theme.Scrim.Darker(.6f).Alpha(MaxAlphaValue)));
+    }
+
+    private void PlaceArrow(float seconds)
+    {
+        float gap = Air + Bounce * (2 + MathF.Sin(seconds * 6));
+        bool isAbove = lit.Top > Size.Y / 4;
+        arrow.Rotation = isAbove ? 0 : 180;
+        arrow.Offset = new(lit.MidX - ArrowSize / 2, isAbove ? lit.Top - gap - ArrowSize : lit.Bottom + gap);
+    }
+}
