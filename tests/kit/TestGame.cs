@@ -7,13 +7,13 @@ public class TestGame : TestApp
     /// <param name="install">Adds to the application before the game starts: a screen, for instance.</param>
     public TestGame(
         ContentLibrary content, int scenario = 0, int character = 0, int seed = 1,
-        Action<SOScenarioGlobalParameters>? adjust = null, Action<Application>? install = null)
+        Action<SOScenarioGlobalParameters>? adjust = null, Action<Application>? install = null, bool tutorial = false)
         : base(content, seed)
     {
         Loader = Simulation.Install(App);
         install?.Invoke(App);
         Loader.OnScenarioSelect.AddListener(() => adjust?.Invoke(Loader.CurrentScenario!));
-        Loader.Begin(scenario, character);
+        Loader.Begin(scenario, character, tutorial);
         FinishLoading();
         AssertLoaded();
     }

@@ -28,6 +28,7 @@ public sealed class HighlightButton : HighlightStep
         if (openFirstTabOf != MenuWindow.None)
             Scene.Require<UIManager>().OpenWindowTab(openFirstTabOf, 0);
         highlights.Highlight(buttonReference, exclusive, () => additionalActions.ForEach(step => step.Trigger()));
+        (EventToTrigger as WaitForScoreScreen)?.PreviouslyHighlightedButton = buttonReference;
     }
 }
 

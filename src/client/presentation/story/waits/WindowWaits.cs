@@ -24,3 +24,36 @@ public sealed class WaitForMenu : ScreenWait
         Until(() => menus.CurrentMenu == menu);
     }
 }
+
+/// <summary>Waits for the HUD's scores to be unfolded, or folded.</summary>
+public sealed class WaitForScorePanel : ScreenWait
+{
+    public bool mustBeVisible;
+
+    protected override void Begin()
+    {
+        var panel = Scene.Require<ScorePanel>();
+        Until(() => panel.ScorePanelVisible == mustBeVisible);
+    }
+}
+
+/// <summary>Waits for the score window to open or to close, then presses the button that the step before it highlighted.</summary>
+public sealed class WaitForScoreScreen : ScreenWait
+{
+    public bool mustBeActive = true;
+
+    internal ButtonReference? PreviouslyHighlightedButton { get; set; }
+
+    public override void Done()
+    {
+        if (PreviouslyHighlightedButton is { } reference)
+            InterfaceSurface.Of(App).FindButton(reference)?.Pointer.Clicked.Invoke();
+        base.Done();
+    }
+
+    protected override void Begin()
+    {
+        var window = Scene.Require<ScoreScreen>();
+        Until(() => window.IsOpen == mustBeActive);
+    }
+}
