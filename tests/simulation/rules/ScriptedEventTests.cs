@@ -130,7 +130,7 @@ public class ScriptedEventTests
             """, more: Assets);
         var tutorial = farm.Get<ScenarioEventManagerNewTuto>();
         var dialogue = farm.Get<DialogueManager>();
-        farm.Record.scenarioEventsDone = null;
+        (farm.Record.scenarioEventsDone, farm.Record.tutorial) = (null, true);
         tutorial.Init(farm.Clock, farm.Record);
 
         tutorial.CheckTuto(MenuWindow.Market);
