@@ -18,6 +18,8 @@ global using Tarvel.Presentation;
 global using static Tarvel.Presentation.TooltipKit;
 global using static Tarvel.Art.CriterionKit;
 global using Tarvel.Frontend;
+global using Tarvel.Windows.Crew;
+global using Tarvel.Windows.Research;
 global using Tarvel.Sound;
 global using Tarvel.Story;
 global using Tarvel.Windows.Actions;

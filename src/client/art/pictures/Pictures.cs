@@ -7,9 +7,6 @@ namespace Tarvel.Art;
 /// </summary>
 public static class Pictures
 {
-    /// <summary>"Face12" is the portrait that seed 12 gives.</summary>
-    private const string SeededFace = "Face";
-
     public static IReadOnlyList<Sketch> All { get; } =
     [
         .. CropPictures.All,
@@ -26,10 +23,7 @@ public static class Pictures
     private static readonly FrozenDictionary<string, Sketch> ByName = All.ToDictionary(sketch => sketch.Name).ToFrozenDictionary();
 
     private static readonly Memo<string, Sketch> Unlisted = new(name =>
-        name.StartsWith(SeededFace, StringComparison.Ordinal)
-            && int.TryParse(name[SeededFace.Length..], CultureInfo.InvariantCulture, out int seed)
-            ? Sketch.Person(Face.FromSeed(seed), name)
-            : new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
+        Cast.Find(name) ?? new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
 
     public static bool Has(PictureName name) => !Get(name).IsMissing;
 

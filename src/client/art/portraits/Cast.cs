@@ -1,33 +1,49 @@
-using static Tarvel.Art.Face;
-using static Tarvel.Art.Sketch;
-
 namespace Tarvel.Art;
 
-/// <summary>The people whose portraits are drawn by hand rather than from a seed.</summary>
+/// <summary>
+/// Turns the name of a portrait into a face. The name starts with someone listed here, with "Face" for a blank one or with
+/// "Face12" for the one that seed 12 gives; any <see cref="FaceWords"/> may follow.
+/// </summary>
 internal static class Cast
 {
-    public static readonly Face Camille = new(Complexions[0], Hair.Braid, HairTints[3], Clothes.Overalls, ClothTints[0])
-    { Hat = Hat.Straw, Freckles = true, Mood = Mood.Grin, Jaw = .1f, Backdrop = Backdrops[1] };
+    private const string Anybody = "Face";
 
-    public static readonly Face Malik = new(Complexions[4], Hair.Short, HairTints[0], Clothes.Check, ClothTints[2])
-    { Beard = Beard.Full, Mood = Mood.Grin, Jaw = .8f, Backdrop = Backdrops[2] };
+    private static readonly Face Blank = new(Face.Complexions[1], Hair.Short, Face.HairTints[1], Clothes.Sweater, Face.ClothTints[0]);
 
-    public static readonly Face Gaston = new(Complexions[1], Hair.Short, HairTints[5], Clothes.Gilet, ClothTints[1])
-    { Hat = Hat.Beret, Beard = Beard.Moustache, Lined = true, Jaw = 1, Backdrop = Backdrops[3] };
+    private static readonly OrderedDictionary<string, string> People = new()
+    {
+        ["Camille"] = "pale braid ginger overalls blue straw freckles grin fine sky",
+        ["Malik"] = "brown short black check red full grin square sun",
+        ["Gaston"] = "fair short grey gilet green beret moustache lined square peach",
+        ["Ines"] = "tan curly brunette stripes navy fine",
+        ["Theo"] = "fair swept blond jacket green stubble square lilac",
+        ["Lina"] = "fair bob black gilet mustard glasses grin fine sky",
+        ["Adviser"] = "olive bun grey jacket plum glasses lined",
+        ["Erwan"] = "olive short chestnut coveralls green cap goatee square sun",
+        ["Soizic"] = "pale wavy chestnut apron red earrings lined grin fine lilac",
+        ["Noah"] = "dark spiky black hoodie mustard grin meadow",
+        ["Maiwenn"] = "fair ponytail blond sweater navy bandana freckles fine peach",
+    };
 
-    public static readonly Face Ines = new(Complexions[3], Hair.Curly, HairTints[1], Clothes.Stripes, ClothTints[4]) { Jaw = 0 };
+    public static readonly Face Camille = FaceOf(nameof(Camille))!;
 
-    public static readonly Face Theo = new(Complexions[1], Hair.Swept, HairTints[4], Clothes.Jacket, ClothTints[1])
-    { Beard = Beard.Stubble, Jaw = .6f, Backdrop = Backdrops[4] };
+    public static readonly Sketch[] All = [.. People.Keys.Select(name => Find(name)!)];
 
-    public static readonly Face Lina = new(Complexions[1], Hair.Bob, HairTints[0], Clothes.Gilet, ClothTints[3])
-    { Glasses = true, Mood = Mood.Grin, Jaw = .1f, Backdrop = Backdrops[1] };
+    /// <summary>Null when the name is not that of a portrait.</summary>
+    public static Sketch? Find(string name) => FaceOf(name) is { } face ? Sketch.Person(face, name) : null;
 
-    public static readonly Face Adviser = new(Complexions[2], Hair.Bun, HairTints[5], Clothes.Jacket, ClothTints[5])
-    { Glasses = true, Lined = true, Jaw = .2f };
+    /// <summary>The same person worn out; any other picture stays as it is.</summary>
+    public static PictureName Tired(PictureName portrait) => FaceOf(portrait.ToString()) is null ? portrait : new($"{portrait} {Mood.Tired}");
 
-    public static readonly Sketch[] All =
-    [
-        Person(Camille), Person(Malik), Person(Gaston), Person(Ines), Person(Theo), Person(Lina), Person(Adviser),
-    ];
+    private static Face? FaceOf(string name) =>
+        name.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var who, .. var words] ? FaceWords.Apply(Start(who), words) : null;
+
+    private static Face? Start(string who)
+    {
+        if (People.TryGetValue(who, out string? description))
+            return FaceWords.Apply(Blank, description.Split(' '));
+        if (!who.StartsWith(Anybody, StringComparison.Ordinal))
+            return null;
+        return who == Anybody ? Blank : int.TryParse(who[Anybody.Length..], CultureInfo.InvariantCulture, out int seed) ? Face.FromSeed(seed) : null;
+    }
 }

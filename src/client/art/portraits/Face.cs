@@ -1,12 +1,12 @@
 namespace Tarvel.Art;
 
-public enum Hair { Short, Swept, Curly, Bob, Long, Bun, Braid, Bald }
+public enum Hair { Short, Swept, Curly, Bob, Long, Bun, Braid, Bald, Ponytail, Wavy, Spiky, Buzz }
 
-public enum Beard { None, Stubble, Moustache, Full }
+public enum Beard { None, Stubble, Moustache, Full, Goatee }
 
-public enum Hat { None, Straw, Cap, Beret, Beanie }
+public enum Hat { None, Straw, Cap, Beret, Beanie, Bandana, Felt }
 
-public enum Clothes { Overalls, Check, Stripes, Gilet, Jacket }
+public enum Clothes { Overalls, Check, Stripes, Gilet, Jacket, Sweater, Apron, Hoodie, Coveralls, Suit, Labcoat }
 
 public enum Mood { Smile, Grin, Tired }
 
@@ -18,6 +18,7 @@ public sealed record Face(Tint Skin, Hair Hair, Tint HairTint, Clothes Clothes, 
     public Mood Mood { get; init; }
     public bool Glasses { get; init; }
     public bool Freckles { get; init; }
+    public bool Earrings { get; init; }
     public bool Lined { get; init; }
 
     /// <summary>0 is a fine chin, 1 a square jaw.</summary>
@@ -39,7 +40,7 @@ public sealed record Face(Tint Skin, Hair Hair, Tint HairTint, Clothes Clothes, 
 
         var hair = Pick(Enum.GetValues<Hair>());
         int skin = random.Next(Complexions.Length);
-        bool older = hair == Hair.Bald || Chance(.15), cropped = hair is Hair.Short or Hair.Swept or Hair.Bald;
+        bool older = hair == Hair.Bald || Chance(.15), cropped = hair is Hair.Short or Hair.Swept or Hair.Bald or Hair.Spiky or Hair.Buzz;
         var hairTint = older ? HairTints[^1] : Pick(HairTints[..(skin > 2 ? 2 : 5)]);
         return new(Complexions[skin], hair, hairTint, Pick(Enum.GetValues<Clothes>()), Pick(ClothTints))
         {

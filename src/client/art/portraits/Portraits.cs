@@ -7,60 +7,21 @@ namespace Tarvel.Art;
 /// <summary>Busts on a 100 x 100 grid, painted back to front.</summary>
 public static class Portraits
 {
-    private const string Torso = "M10 101C10 84 21 77 40 73.5H60C79 77 90 84 90 101Z";
     public static readonly Tint Dark = 0x33221A, Linen = 0xFBF5E6, Lips = 0x8E3328;
 
     public static void Portrait(this SKCanvas c, Face face, SKRect r)
     {
         using var place = c.At(r.Left, r.Top, r.Width / 100);
         Hairstyles.BackHair(c, face);
-        Body(c, face);
+        Outfits.Body(c, face);
         Head(c, face);
         Features(c, face);
         Hairstyles.FrontHair(c, face);
         Hairstyles.Headwear(c, face);
-    }
-
-    private static void Body(SKCanvas c, Face f)
-    {
-        Tint cloth = f.ClothTint, neck = f.Skin.Mix(0x8A4226, .2f);
-        c.Fill(Torso, f.Clothes is Clothes.Check or Clothes.Jacket ? cloth : f.Clothes == Clothes.Gilet ? 0xE9DCC0 : Linen);
-        using (c.Within(Svg(Torso)))
-            switch (f.Clothes)
-            {
-                case Clothes.Overalls:
-                    c.Stroke("M31 73L36 94M69 73L64 94", cloth.Darker(.12f), 7);
-                    c.Box(31, 90, 38, 16, 3, cloth);
-                    c.Disc(36, 93.5f, 2.1f, GoldLight);
-                    c.Disc(64, 93.5f, 2.1f, GoldLight);
-                    break;
-                case Clothes.Check:
-                    for (int x = 14; x < 90; x += 11)
-                        c.Box(x, 70, 5, 32, 0, Dark.Alpha(.2f));
-                    for (int y = 82; y < 101; y += 10)
-                        c.Box(0, y, 100, 5, 0, Dark.Alpha(.2f));
-                    break;
-                case Clothes.Stripes:
-                    for (int y = 81; y < 104; y += 6)
-                        c.DrawArc(Rect(0, y - 10, 100, 13), 0, 180, false, Pen(cloth, 2.8f));
-                    break;
-                case Clothes.Gilet:
-                    c.Fill("M24 72H39L50 89L61 72H76Q72 90 76 101H24Q28 90 24 72Z", cloth);
-                    c.Stroke("M50 88V101M27 89H44M56 89H73M27 96H44M56 96H73", cloth.Darker(.25f), 1.1f);
-                    break;
-                case Clothes.Jacket:
-                    c.Fill("M39 72H61L55 101H45Z", Linen);
-                    c.Fill("M39 72L31 79L37 87L34 90L46 101ZM61 72L69 79L63 87L66 90L54 101Z", cloth.Darker(.25f));
-                    break;
-            }
-        c.Fill("M42 62H58V70Q58 73 61 73.6C57 85 43 85 39 73.6Q42 73 42 70Z", neck);
-        if (f.Clothes == Clothes.Check)
-            c.Fill("M41 70L50 82L41 87L34 76ZM59 70L50 82L59 87L66 76Z", cloth.Lighter(.25f));
-        if (f.Clothes == Clothes.Overalls)
-        {
-            c.Fill("M40 71Q50 80 60 71L63 75Q58 83 50 89Q42 83 37 75Z", 0xD2503A);
-            c.Stroke("M43 79Q50 83 57 79", 0xA93A28, 1);
-        }
+        if (!face.Earrings)
+            return;
+        c.Ring(29, 56.5f, 2.8f, Gold, 1.5f);
+        c.Ring(71, 56.5f, 2.8f, Gold, 1.5f);
     }
 
     private static SKPath Outline(Face f)
@@ -72,7 +33,7 @@ public static class Portraits
 
     private static void Head(SKCanvas c, Face f)
     {
-        float[] ears = f.Hair is Hair.Bob or Hair.Long ? [] : [29, 71];
+        float[] ears = f.Hair is Hair.Bob or Hair.Long or Hair.Wavy ? [] : [29, 71];
         foreach (float x in ears)
         {
             c.Oval(x, 48, 4.2f, 5.2f, f.Skin.Mix(0xB4553A, .12f));
@@ -111,6 +72,11 @@ public static class Portraits
         {
             c.Fill("M29.3 46C31 54 35 58 41 56Q50 52.5 59 56C65 58 69 54 70.7 46C73 66 63 77 50 77C37 77 27 66 29.3 46Z", f.HairTint);
             c.Oval(50, 61.3f, 7.6f, 4, f.Skin);
+        }
+        if (f.Beard == Beard.Goatee)
+        {
+            c.Fill("M40.5 59Q41 55 50 55.4Q59 55 59.5 59C60 68 56 73 50 73C44 73 40 68 40.5 59Z", f.HairTint);
+            c.Oval(50, 61.5f, 7, 3.8f, f.Skin);
         }
         c.Stroke("M47.4 52.6Q50 55.2 52.6 52.6", crease, 1.5f);
         if (f.Mood == Mood.Grin)

@@ -9,6 +9,8 @@ public sealed class TechnologyManager : Component
     private readonly GameEvent<string, bool, int> onTechnoChange = new();
     private SaveFile saveFile = new();
 
+    public SOTechnologyTree Tree { get; private set; } = new();
+
     /// <summary>The chains by category name, in the order of the tree.</summary>
     public IReadOnlyDictionary<string, TechnologyStatus[]> Technologies => technologies;
 
@@ -36,7 +38,7 @@ public sealed class TechnologyManager : Component
 
     public void Initialize(SOTechnologyTree tree, SaveFile saveFile)
     {
-        this.saveFile = saveFile;
+        (Tree, this.saveFile) = (tree, saveFile);
         Clock.TurnStarted.AddListener(TurnPassed);
         foreach (var category in tree.Categories)
         {

@@ -1,0 +1,73 @@
+using static Tarvel.Art.Theme;
+using static Tarvel.Windows.Crew.CrewKit;
+
+namespace Tarvel.Windows.Crew;
+
+/// <summary>One employee in full, beside the cards: skills to train, operations under way, and dismissal.</summary>
+internal static class EmployeePopin
+{
+    /// <param name="goTo">Opens an operation where it runs.</param>
+    public static Column Of(Employee employee, Action close, Action<SOAction, Actionable> goTo)
+    {
+        var work = employee.ActionCapacity;
+        var details = Column(
+            Rubric("crew.skills").With(Small(() => CrewTexts.Level(SkillLevel.Of(employee)))),
+            Column(work.ScenarioSkills.Displayed().Select(skill => SkillEntry(employee, skill))).Gap(4),
+            Rubric("crew.operations").With(Small(() => CrewTexts.Dotted(work.EmployeeActions.Count, Format.Percent(AssignedShare(work))))),
+            Column().Gap(5).Each(() => work.EmployeeActions, assignment => ActionEntry(work, assignment, goTo), Caption("crew.noOperations")));
+        var dismiss = employee.ContractType == ContractType.Farmer
+            ? null
+            : Button("crew.dismiss", () => employee.Scene.Require<FirePopin>().Show(employee), icon: Glyph.AccountRemove);
+        return Column(Band(employee, close), Column(Scroll(details).Grow(), dismiss).Gap(10).Pad(Pad, 12).Grow())
+            .Gap(0).Clipped(Radius).Skinned(Skins.Card).Named("employee details");
+    }
+
+    private static Column Band(Employee employee, Action close) => Column(
+            Row(
+                Stack(Avatar(employee.Portrait, 70)).Pad(3).Skinned(Skins.Flat(Gold, 38)),
+                Lines(
+                    Title(Plain(employee.EmployeeName)).Tinted(Cream).Verbatim().Margin(0, 0, 34, 0),
+                    Small(CrewTexts.Age(employee)).Tinted(Mist),
+                    Small(() => CrewTexts.RunningContract(employee)).Tinted(Mist),
+                    Small(() => CrewTexts.Dotted(CrewTexts.Monthly(employee.Salary), CrewTexts.Hours(employee))).Tinted(Mist)).Gap(1).Grow())
+                .Gap(10).Pad(12, 10, 8, 10),
+            new Widget().Height(3).Skinned(Skins.Flat(Gold, 0)),
+            RoundButton(Glyph.CloseThick, close, size: 34).Named(ButtonReference.TeamExitCharacter).Float(Anchor.TopRight, -8, 8))
+        .Gap(0).Skinned(Skins.Flat(Forest.Mix(Moss, .4f), 0));
+
+    private static Row SkillEntry(Employee employee, Skill skill)
+    {
+        int index = employee.ActionCapacity.ScenarioSkills.GetSkillIndex(skill);
+        bool IsTop() => SkillLevel.Of(employee, skill).IsTop;
+        return Row(
+            Icon(PictureOf(skill), 38).Pad(4).Skinned(Skins.Flat(Sage, 19)),
+            Lines(
+                Row(Strong(skill.SkillName).Grow(), Small(() => Format.Join("/", employee.GetSkillLevel(skill), skill.LevelMax))),
+                LevelGauge(skill, () => employee.GetXP(index), () => employee.GetXP(index) + employee.TrainingXP(index))).Gap(4).Grow(),
+            Pressable(() => employee.Scene.Require<TrainingPopin>().Show(employee, index), Icon(() => IsTop() ? Glyph.Crown : Glyph.School))
+                .Size(Target).Pad(0, 0, 0, Lip).Skinned(Keycap.Skin(Tone.Plain)).Named("train").EnabledWhen(() => !IsTop())
+                .Tooltip(() => IsTop() ? "crew.train.top" : "crew.train.tip")).Gap(10).Named(skill.Name);
+    }
+
+    private static Widget ActionEntry(ActionCapacity work, EmployeeAction assignment, Action<SOAction, Actionable> goTo)
+    {
+        var farm = work.Scene.Require<GlobalActionableManagers>();
+
+        // A save may name an operation that the scenario no longer has.
+        if (farm.GetSOActionFromString(assignment.NameAction) is not { } action || farm.GetActionableOf(assignment) is not { } place)
+            return new Widget().Hidden();
+        return CardButton(
+                () => goTo(action, place),
+                Icon(action.ActionSprite, 32),
+                Lines(Strong(action.ActionLocalizedName).Wrap(), Small(place.DisplayName)).Grow(),
+                Strong(() => Format.Percent(ShareOf(work, assignment))).Rigid(),
+                Icon(Glyph.ChevronRight, 20, InkSoft).Margin(-6, 0, 0, 0))
+            .Gap(Gap).Pad(8, 4, 4, 4).MinHeight(46).Skinned(Skins.CardOf(Paper)).Named($"{action.Name} {place.Name}");
+    }
+
+    // Each is rounded first, so that the total is the sum of the figures that the player reads.
+    private static float ShareOf(ActionCapacity work, EmployeeAction assignment) =>
+        MathF.Round(work.GetWorkPercentageForAction(assignment, work.TurnDuration) * 100) / 100;
+
+    private static float AssignedShare(ActionCapacity work) => work.EmployeeActions.Sum(assignment => ShareOf(work, assignment));
+}
