@@ -5,47 +5,47 @@ internal sealed class CrewShots : Shots
 {
     public override void Take(Studio studio)
     {
-        var game = studio.Use(ScreenGame.Of("bretagne"));
-        var hand = game.Hand;
-        game.PlayForward(turns: 0);
+        var played = new PlayedGame(studio);
+        var hand = played.Game.Hand;
+        played.PlayTurn();
         ShootTabs("early");
         hand.Click("Noah");
-        studio.Shoot("recruiting");
+        played.Shoot("recruiting");
         hand.Click("crew.recruit.confirm");
         hand.Click("Maïwenn");
         hand.Click("crew.recruit.confirm");
         hand.Click("crew.tab.staff");
         hand.Click("Gaston");
         hand.Click("Crops/train");
-        studio.Shoot("training");
+        played.Shoot("training");
         hand.Click("crew.training.confirm");
         hand.Click("crew.dismiss");
-        studio.Shoot("dismissal");
+        played.Shoot("dismissal");
         hand.Click("common.cancel");
         hand.Click(nameof(ButtonReference.TeamExitMenu));
 
         foreach (string ending in new[] { "season-over", "renewal" })
         {
-            while (game.Get<EmployeeManager>().ContractsOver.Count == 0)
-                game.PlayForward(turns: 1, settle: false);
-            studio.Shoot(ending);
-            game.PlayForward(turns: 1);
+            played.PassTurnsUntil(() => played.Game.Get<EmployeeManager>().ContractsOver.Count > 0);
+            played.SkipStory();
+            played.Shoot(ending);
+            played.PlayTurn();
         }
-        game.PlayForward(turns: 30);
+        played.PlayUntil(played.Game.Clock.TurnCount - 4);
         ShootTabs("late");
 
         void ShootTabs(string when)
         {
             hand.Click(nameof(ButtonReference.TeamMenu));
-            studio.Shoot($"staff-{when}");
+            played.Shoot($"staff-{when}");
             hand.Click("sort crew.workload");
             hand.Click("Camille");
-            studio.Shoot($"employee-{when}");
+            played.Shoot($"employee-{when}");
             hand.Click(nameof(ButtonReference.MainCharacterTab));
             hand.Click("pay/minus");
-            studio.Shoot($"farmer-{when}");
+            played.Shoot($"farmer-{when}");
             hand.Click(nameof(ButtonReference.RecruitTab));
-            studio.Shoot($"candidates-{when}");
+            played.Shoot($"candidates-{when}");
         }
     }
 }

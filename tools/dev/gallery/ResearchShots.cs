@@ -5,18 +5,25 @@ internal sealed class ResearchShots : Shots
 {
     public override void Take(Studio studio)
     {
-        var game = studio.Use(ScreenGame.Of("bretagne"));
-        var hand = game.Hand;
-        game.PlayForward(turns: 0);
+        var played = new PlayedGame(studio);
+        var hand = played.Game.Hand;
+        played.PlayTurn();
         hand.Click(nameof(ButtonReference.ResearchMenu));
-        studio.Shoot("early");
+        played.Shoot("early");
         hand.Click("PrecisionSpreading");
-        studio.Shoot("locked");
+        played.Shoot("locked");
         hand.Click("close");
 
-        game.PlayForward(turns: 30);
-        studio.Shoot("notification");
+        played.PlayUntil(played.Game.Clock.TurnCount / 2);
+        played.Shoot("notification");
         hand.Click("ResearchDone");
-        studio.Shoot("late");
+        played.Shoot("late");
+
+        studio.Use(new ScreenFarm(ScreenTrees.Of(columns: 6, rows: 4))).Hand.Click(nameof(ButtonReference.ResearchMenu));
+        studio.Shoot("wide");
+        studio.Hand.Click("T5.2");
+        studio.Shoot("wide-detail");
+        studio.Use(new ScreenFarm(ScreenTrees.Of(columns: 3, rows: 8))).Hand.Click(nameof(ButtonReference.ResearchMenu));
+        studio.Shoot("tall");
     }
 }

@@ -9,6 +9,7 @@ public sealed class ResearchWindow() : ManagementWindow(MenuWindow.Research)
     private const int MostColumnsBesideOverview = 4;
 
     private Action? onDetailClosed;
+    private ScrollView? treeView;
 
     /// <summary>The technology whose details are open.</summary>
     public TechnologyStatus? CurrentTechnology { get; private set; }
@@ -20,6 +21,8 @@ public sealed class ResearchWindow() : ManagementWindow(MenuWindow.Research)
     {
         UIManager.ShowWindow(Id);
         (CurrentTechnology, onDetailClosed) = (technology, then);
+        if (Content.Find(technology.StringId) is { } card)
+            treeView?.Reveal(card);
         Refresh();
     }
 
@@ -35,7 +38,7 @@ public sealed class ResearchWindow() : ManagementWindow(MenuWindow.Research)
         var tree = new TechTree(Manager.Tree.Categories.Select(Branch).Where(branch => branch.Cards.Count > 0));
         bool hasRoom = Manager.Technologies.Count <= MostColumnsBesideOverview;
         return Columns(
-            Scroll(tree, ScrollAxes.Both).Grow(),
+            Scroll(tree, ScrollAxes.Both).Grow().Set(view => treeView = view),
             Switch(() => CurrentTechnology, SideOf).Width(SideWidth).VisibleWhen(() => hasRoom || CurrentTechnology is not null))
             .Gap(Theme.Pad).Grow();
     }

@@ -92,6 +92,8 @@ public static class Fluent
 
     public static T Gap<T>(this T lane, float gap) where T : Lane => lane.Set(l => l.Gap = gap);
 
+    public static Grid Gap(this Grid grid, float gap) => grid.Set(g => g.Gap = gap);
+
     public static T Along<T>(this T lane, Align align) where T : Lane => lane.Set(l => l.Along = align);
 
     public static T Across<T>(this T lane, Align align) where T : Lane => lane.Set(l => l.Across = align);

@@ -59,7 +59,7 @@ internal static class EmployeePopin
         return CardButton(
                 () => goTo(action, place),
                 Icon(action.ActionSprite, 32),
-                Lines(Strong(action.ActionLocalizedName).Wrap(), Small(place.DisplayName)).Grow(),
+                Lines(Strong(action.ActionLocalizedName).Wrap(), Small(place.Archetype.LocalizedItemName)).Grow(),
                 Strong(() => Format.Percent(ShareOf(work, assignment))).Rigid(),
                 Icon(Glyph.ChevronRight, 20, InkSoft).Margin(-6, 0, 0, 0))
             .Gap(Gap).Pad(8, 4, 4, 4).MinHeight(46).Skinned(Skins.CardOf(Paper)).Named($"{action.Name} {place.Name}");
