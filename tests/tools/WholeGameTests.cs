@@ -6,8 +6,20 @@ public sealed class WholeGameTests
 
     private static readonly ContentLibrary Content = WorkingCopy.OpenContent();
 
-    public static TheoryData<string> Scenarios =>
-        [Tiny, .. Content.FoldersIn("scenarios").Select(folder => Path.GetFileName(folder))];
+    public static TheoryData<string> Scenarios => [Tiny, .. Catalogue];
+
+    public static IEnumerable<object[]> Playtests => Catalogue.SelectMany(_ => Enum.GetValues<Style>(), (name, style) => new object[] { name, style });
+
+    private static IEnumerable<string> Catalogue => ListedScenario.In(Content).Select(scenario => scenario.Name);
+
+    [Theory]
+    [MemberData(nameof(Playtests))]
+    public void Each_player_meets_the_end_it_deserves_whatever_the_luck(string scenario, Style style)
+    {
+        var results = Enumerable.Range(1, 3).Select(seed => (Careful(scenario) with { Style = style, Seed = seed }).Run());
+
+        Assert.All(results, result => Assert.True(!result.Failures.Any(), $"{result}\n{string.Join('\n', result.Failures)}"));
+    }
 
     [Theory]
     [MemberData(nameof(Scenarios))]

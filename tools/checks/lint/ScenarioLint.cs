@@ -29,6 +29,7 @@ internal sealed class ScenarioLint(ListedScenario scenario)
             if (content is not null)
             {
                 CreateWhatCodeAsksFor(content);
+                CreateSharedTables(content);
                 SoundLint.Check(content, Report);
                 content.Check(Report);
                 new RuleLint(game.Scene, Report).Check(content);
@@ -52,6 +53,17 @@ internal sealed class ScenarioLint(ListedScenario scenario)
         foreach (var (name, type, _) in content.Unused().ToList())
         {
             if (type == typeof(GameCatalogue) || type.Assembly == client)
+                content.Find(name, type);
+        }
+    }
+
+    // The indicators and the price list are there to pick from: an entry that no scenario has taken is checked, and not called dead.
+    private static void CreateSharedTables(ContentSet content)
+    {
+        foreach (var (name, type, location) in content.Unused().ToList())
+        {
+            var isShared = location.File.StartsWith($"{ContentLibrary.Common}/", StringComparison.Ordinal);
+            if (isShared && (type == typeof(InventoryItem) || type.IsAssignableTo(typeof(SOIndicator))))
                 content.Find(name, type);
         }
     }

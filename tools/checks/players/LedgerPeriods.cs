@@ -14,4 +14,11 @@ internal static class LedgerPeriods
                 yield return new(operation, operation.Amount);
         }
     }
+
+    /// <summary>The labels under which land, buildings and upgrades are booked.</summary>
+    public static HashSet<string?> InvestmentLabels(this Farm farm) =>
+    [
+        .. farm.Registry.AActions.Where(operation => operation is ActionBuy or ActionUpgradeBuilding)
+            .Select(operation => operation.Action.ActionLocalizedName.Term),
+    ];
 }

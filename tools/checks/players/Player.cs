@@ -40,9 +40,7 @@ public abstract class Player(Farm farm)
     }
 
     /// <summary>The moves that nothing forces on the player.</summary>
-    protected virtual void Manage()
-    {
-    }
+    protected abstract void Manage();
 
     protected virtual SOInterconnected Choose(StrategicOffer offer) => offer.Options[0];
 
@@ -73,6 +71,17 @@ public abstract class Player(Farm farm)
 
     /// <summary>Finds hands for work that nobody has time for.</summary>
     protected virtual bool FindHands() => Hire(farm.Team.Candidates.MinBy(candidate => candidate.Employee.Salary));
+
+    /// <summary>Sells everything but seed, gear and breeding stock.</summary>
+    protected void SellProduce()
+    {
+        foreach (var stack in farm.Market.InventoryInScene.FindAll(stack => IsProduce(stack.ItemArchetype)))
+            farm.Sell(stack.ItemArchetype, stack.Quantity);
+    }
+
+    private bool IsProduce(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Livestock
+        ? farm.Herds.Any(herd => herd.GetAnimalToSellGroupWithItemName(kind.ItemName) is not null)
+        : kind.ItemType is not (ItemType.Seed or ItemType.Gear);
 
     private LaunchDraft? Open(Job job)
     {
@@ -157,6 +166,3 @@ public abstract class Player(Farm farm)
 
 /// <summary>A player has met a state from which the next turn cannot be reached.</summary>
 public sealed class StuckException(string reason) : Exception(reason);
-
-/// <summary>Does only what is mandatory, with the techniques that the windows preselect.</summary>
-public sealed class IdlePlayer(Farm farm) : Player(farm);

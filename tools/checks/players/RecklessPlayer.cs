@@ -22,8 +22,7 @@ public sealed class RecklessPlayer(Farm farm) : Player(farm)
         foreach (var job in Farm.OpenJobs().Where(job => job.Operation is ActionSow || (!job.IsPurchase && DoesHarm(job))))
             Launch(job);
 
-        foreach (var stack in Farm.Market.InventoryInScene.FindAll(stack => IsProduce(stack.ItemArchetype)))
-            Farm.Sell(stack.ItemArchetype, stack.Quantity);
+        SellProduce();
         Borrow();
     }
 
@@ -43,10 +42,6 @@ public sealed class RecklessPlayer(Farm farm) : Player(farm)
 
     private static bool DoesHarm(Job job) =>
         job.Action.ActionTechniques.Exists(technique => technique.Unlocked && Points(technique.TechniqueEffects) < 0);
-
-    private bool IsProduce(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Livestock
-        ? Farm.Herds.Any(herd => herd.GetAnimalToSellGroupWithItemName(kind.ItemName) is not null)
-        : kind.ItemType is not (ItemType.Seed or ItemType.Gear);
 
     private void Borrow()
     {

@@ -49,7 +49,8 @@ internal sealed class YearlyTrace
         var (scores, today) = (farm.Scores, farm.Clock.CurrentDate);
         var movements = farm.Finance.Between(yearStart, today).ToList();
         lines.Add(Invariant($"year {++year} turn={farm.Clock.CurrentTurn} global={scores.GlobalScore:F2} treasury={Thousands(farm.Finance.Treasury)} ")
-            + $"lowest={Thousands(lowestTreasury)} debt={Thousands(farm.Finance.TotalLoaned)} cashflow={Thousands(movements.Sum(moved => moved.Amount))}");
+            + $"lowest={Thousands(lowestTreasury)} debt={Thousands(farm.Finance.TotalLoaned)} cashflow={Thousands(movements.Sum(moved => moved.Amount))} "
+            + $"result={Thousands(Result(movements))}");
 
         foreach (var (criteria, criterion) in scores.Criterias)
             Add(Invariant($"{criteria} {scores.GetCriteriaScore(criteria):F2}"), criterion.Category.Indicators.Zip(criterion.Scores, Describe));
@@ -67,6 +68,18 @@ internal sealed class YearlyTrace
         decisions.Clear();
         launches.Clear();
         loads.Clear();
+    }
+
+    /// <summary>What the year left after everyone's pay and the instalments of its loans, before investing or borrowing.</summary>
+    private float Result(List<Movement> movements)
+    {
+        var investments = farm.InvestmentLabels();
+        var gear = farm.Market.InventoryHistory.Where(entry => entry.Date >= yearStart && entry.Date < farm.Clock.CurrentDate
+            && entry.Type == InventoryEntryType.Purchase && entry.Item.ItemArchetype.ItemType == ItemType.Gear);
+        return gear.Sum(entry => entry.Price) + movements
+            .Where(moved => moved.Operation.FinanceType != FinanceType.IncomeLoan
+                && !investments.Contains(moved.Operation.FinanceInfo?.LocalizedStringAction.Term ?? "?"))
+            .Sum(moved => moved.Amount);
     }
 
     private void DescribeFarm()

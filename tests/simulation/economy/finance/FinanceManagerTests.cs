@@ -11,6 +11,20 @@ public sealed class FinanceManagerTests : IDisposable
     public void Dispose() => farm.Dispose();
 
     [Fact]
+    public void AnEffectOnATypePassesOverItsOneOffAndEndedOperations()
+    {
+        const FinanceType Type = FinanceType.TourismIncome;
+        float due = Due;
+        var sale = farm.Ledger.Book(300, Gas, Type);
+        farm.Ledger.EndRecurrentExpense(farm.Ledger.MakeFinanceOperation(new(50, true, 1) { FinanceType = Type, FinanceInfo = Gas }));
+
+        farm.Ledger.UpdateRecurrentFinancialOperationByType(Type, 200, LoanDurationUnit.MONTHLY, Gas);
+        farm.Ledger.UpdateSpendingWithPercentage(Type, 50);
+
+        Assert.Equal((300, due + 300), (sale.Amount, Due));
+    }
+
+    [Fact]
     public void AOneOffIsPaidAtOnceAndMayReachTheOverdraftExactly()
     {
         float due = Due;

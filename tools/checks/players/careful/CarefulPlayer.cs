@@ -76,8 +76,13 @@ public sealed class CarefulPlayer(Farm farm, Hints hints) : Player(farm)
 
         var best = draft.OpenTechniques().Select(Appeal).DefaultIfEmpty().Max();
         Trader.EquipFor(job, Judge.IsHusbandry(job.Operation) ? best : Math.Max(best, 0)).ForEach(gear => Note($"buys {gear.ItemName}"));
-        return draft.OpenTechniques().OrderByDescending(Appeal);
+
+        // Better to leave optional work undone than to break a pledge for want of time.
+        return draft.OpenTechniques().Where(technique => job.Action.IsMandatory || !IsShunned(job, technique)).OrderByDescending(Appeal);
     }
+
+    private bool IsShunned(Job job, int technique) =>
+        job.Action.HasTechnique(technique) && leanings.Toward(Leanings.TechniqueKey(job.Action, technique)) < 0;
 
     private void Work(Predicate<Job> isDue)
     {

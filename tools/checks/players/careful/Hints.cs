@@ -4,7 +4,7 @@ using YamlDotNet.Serialization.NamingConventions;
 
 namespace Tarvel.Checks;
 
-/// <summary>What a scenario's author tells the careful player where its own judgement falls short. See docs/playtest.md.</summary>
+/// <summary>What a scenario's author tells the careful player where its own judgement falls short. See docs/content/playtest.md.</summary>
 public sealed class Hints
 {
     /// <summary>The position of the character that all three players take.</summary>

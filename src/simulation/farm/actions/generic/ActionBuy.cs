@@ -25,8 +25,9 @@ public sealed class ActionBuy : AAction
         }
         Book(launch, -price);
 
+        // A field renews its own offer as it changes; listing it again would reopen what must wait for a harvest.
         actionable.ChangeAcquisitionStatus(AcquisitionStatus.Acquired);
-        actionable.GetAvailableActions(Clock.CurrentDate);
+        (actionable as Building)?.GetAvailableActions(Clock.CurrentDate);
         Scene.Require<GlobalActionableManagers>().CheckMandatoryActions();
     }
 }

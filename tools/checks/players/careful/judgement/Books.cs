@@ -17,8 +17,7 @@ internal sealed class Books
         var today = farm.Clock.CurrentDate;
         var from = new[] { today.AddYears(-1), farm.Clock.StartingDate }.Max();
         var perYear = 365f / Math.Max(60, (today - from).Days);
-        var investments = farm.Registry.AActions.Where(operation => operation is ActionBuy or ActionUpgradeBuilding)
-            .Select(operation => operation.Action.ActionLocalizedName.Term).ToHashSet();
+        var investments = farm.InvestmentLabels();
 
         foreach (var (operation, amount) in farm.Finance.Between(from, today))
         {
