@@ -1,0 +1,16 @@
+namespace Tarvel.Windows.Trade;
+
+/// <summary>How the market words its prices.</summary>
+internal static class TradeTexts
+{
+    private const float CentsMatterBelow = 1000;
+
+    public static LocalizedText Money(float amount) => Format.Money(amount, amount is > 0 and < CentsMatterBelow ? 2 : 0);
+
+    /// <summary>Grain goes for fractions of a cent a kilogram, so the cheapest prices have a third decimal when they need it.</summary>
+    public static LocalizedText UnitPrice(float price, SOInventoryItemArchetype kind)
+    {
+        var money = price < 1 && MathF.Round(price * 1000) % 10 != 0 ? Format.Money(price, 3) : Money(price);
+        return kind.Unit == "" ? money : Format.Join("\u00A0/\u00A0", money, kind.Unit);
+    }
+}
