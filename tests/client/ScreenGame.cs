@@ -4,7 +4,7 @@ namespace Tarvel.Tests;
 public class ScreenGame : TestGame
 {
     public ScreenGame(
-        ContentLibrary content, int scenario = 0, int character = 0, Action<SOScenarioGlobalParameters>? adjust = null,
+        ContentLibrary content, int? scenario = 0, int character = 0, Action<SOScenarioGlobalParameters>? adjust = null,
         ScreenStory story = ScreenStory.Skipped)
         : base(content, scenario, character, seed: 1, adjust, app => Install(app, story), story == ScreenStory.WithTutorial) =>
         Hand = new(this);

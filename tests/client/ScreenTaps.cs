@@ -3,6 +3,15 @@ namespace Tarvel.Tests;
 /// <summary>Points at the fields and buildings of a game on screen.</summary>
 public static class ScreenTaps
 {
+    /// <summary>Clicks, and waits for the window that the click opens or closes to come to rest.</summary>
+    public static void ClickAndWait(this ScreenGame game, string path) => game.ClickAndWait(game.Hand.Find(path));
+
+    public static void ClickAndWait(this ScreenGame game, Widget widget)
+    {
+        game.Hand.Click(widget);
+        game.Pass(.4f);
+    }
+
     /// <summary>Where a place shows, in canvas units.</summary>
     public static Vector2 PointOf(this ScreenGame game, string place)
     {

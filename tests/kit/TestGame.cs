@@ -3,17 +3,20 @@ namespace Tarvel.Tests;
 /// <summary>A game without a screen, started through the real loader.</summary>
 public class TestGame : TestApp
 {
+    /// <param name="scenario">None leaves the game to be started later.</param>
     /// <param name="adjust">Changes the scenario's configuration each time it is loaded, before the game starts.</param>
     /// <param name="install">Adds to the application before the game starts: a screen, for instance.</param>
     public TestGame(
-        ContentLibrary content, int scenario = 0, int character = 0, int seed = 1,
+        ContentLibrary content, int? scenario = 0, int character = 0, int seed = 1,
         Action<SOScenarioGlobalParameters>? adjust = null, Action<Application>? install = null, bool tutorial = false)
         : base(content, seed)
     {
         Loader = Simulation.Install(App);
         install?.Invoke(App);
         Loader.OnScenarioSelect.AddListener(() => adjust?.Invoke(Loader.CurrentScenario!));
-        Loader.Begin(scenario, character, tutorial);
+        if (scenario is null)
+            return;
+        Loader.Begin(scenario.Value, character, tutorial);
         FinishLoading();
         AssertLoaded();
     }

@@ -13,8 +13,8 @@ public sealed class Stepper : Row
     public Stepper(Func<int> get, Action<int> set, int min, Func<int> max, int step, LocalizedText unit)
     {
         (this.get, this.set, this.min, this.max) = (get, set, min, max);
-        Minus = RepeatButton(Glyph.MinusThick, () => Write((long)get() - step)).Named("minus").EnabledWhen(() => get() > min);
-        Plus = RepeatButton(Glyph.PlusThick, () => Write((long)get() + step)).Named("plus").EnabledWhen(() => get() < max());
+        Minus = RepeatButton(Glyph.MinusThick, () => Write(Lowered?.Invoke(get()) ?? (long)get() - step)).Named("minus").EnabledWhen(() => get() > min);
+        Plus = RepeatButton(Glyph.PlusThick, () => Write(Raised?.Invoke(get()) ?? (long)get() + step)).Named("plus").EnabledWhen(() => get() < max());
         Input = new TextField(TextStyles.Strong)
         {
             Name = "quantity",
@@ -34,6 +34,12 @@ public sealed class Stepper : Row
     public Button Plus { get; }
 
     public TextField Input { get; }
+
+    /// <summary>What plus makes of a value, when that is not always one step more.</summary>
+    public Func<int, int>? Raised { get; set; }
+
+    /// <summary>The same for minus.</summary>
+    public Func<int, int>? Lowered { get; set; }
 
     private void Write(long wanted)
     {

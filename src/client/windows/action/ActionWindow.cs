@@ -96,12 +96,18 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
     }
 
     private Row Buttons(LaunchDraft draft) => Row(
-        //LOAN
+        draft.Action.HasLoanButton
+            ? MainButton("action.loan", () => Borrow(draft), Tone.Secondary, Glyph.Bank).EnabledWhen(() => draft.Loan is not null)
+                .Tooltip(() => Scene.Require<IndicatorsManager>().IsLoanPossible() ? "action.loan.tip" : "action.loan.refused")
+            : null,
         draft.Action.HasPlusFieldsButton && draft.Target is Field
             ? MainButton("action.map", () => Scene.Require<FieldsMapSelection>().Show(draft), Tone.Plain, Glyph.MapPlus)
                 .EnabledWhen(() => draft.Places.CanOpenMap).Tooltip("action.map.tip")
             : null,
         LaunchButton(draft).Named(ButtonReference.ValidateAction).Grow()).Gap(12);
+
+    private void Borrow(LaunchDraft draft) =>
+        Scene.Require<ItemLoanPopin>().Negotiate(draft.Loan!, draft.Target.Archetype, terms => draft.ValidateWithLoan(terms));
 
     private void TakeScreen(bool taken)
     {

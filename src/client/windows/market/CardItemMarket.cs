@@ -6,7 +6,7 @@ public sealed class CardItemMarket : Row
     internal const float ItemWidth = 222;
 
     private const float PriceWidth = 150, QuantityWidth = 184, TotalWidth = 92, ButtonWidth = 96, Spacing = 10;
-    private static readonly Edges Inset = (7, 7, 12, 7);
+    private static readonly Edges Inset = new(7, 7, 12, 7);
 
     private readonly Scene scene;
     private readonly MarketCounter counter;
@@ -20,7 +20,7 @@ public sealed class CardItemMarket : Row
             max: () => counter.Clamp(kind, int.MaxValue, selling), unit: Plain(kind.Unit));
         stepper.Raised = quantity => counter.StepUp(kind, quantity, selling);
         stepper.Lowered = quantity => counter.StepDown(kind, quantity, selling);
-        ButtonBuy = ButtonKit.Button(selling ? "market.sell" : "market.buy", Confirm, Tone.Primary).Named("trade").Pad(4, 0, 4, Theme.Lip)
+        ButtonBuy = ButtonKit.Button(selling ? "market.sell" : "market.buy", Confirm, Tone.Primary).Named(selling ? "sell" : "buy").Pad(4, 0, 4, Theme.Lip)
             .EnabledWhen(() => ItemQuantity >= SmallestTrade);
 
         this.With(

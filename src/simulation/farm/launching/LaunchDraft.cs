@@ -76,6 +76,9 @@ public sealed class LaunchDraft
         && Obstacle is LaunchObstacle.None or LaunchObstacle.CannotPay
         && Scene.Require<IndicatorsManager>().IsLoanPossible();
 
+    /// <summary>The loan that would pay for the launch, for the player to adjust; none if there is nothing to borrow.</summary>
+    public LoanRequest? Loan => CanBorrow && AmountToFinance > 0 ? Bank.RequestFor(Target.Archetype, AmountToFinance) : null;
+
     /// <summary>All that a purchase or an upgrade books.</summary>
     public float AmountToFinance => Operation?.ComputeCost(LaunchOn(Target, Technique)) ?? 0;
 
@@ -97,6 +100,8 @@ public sealed class LaunchDraft
     internal bool AwaitsSeed => Action.HasSeedsInfosBlock && Seed is null;
 
     private SeedChooser Seeds => field ??= new SeedChooser(Scene);
+
+    private Bank Bank => field ??= new Bank(Scene);
 
     public bool ChooseTechnique(int buttonId)
     {
@@ -133,9 +138,17 @@ public sealed class LaunchDraft
         if (!CanValidate)
             return false;
 
-        IsLaunched = true;
-        Scene.Require<ActionWindowsManager>()
-            .ApplyActionToMultipleActionables(Places.Selected, Action, ItemFor, Crew.Selected, Technique);
+        Start();
+        return true;
+    }
+
+    /// <summary>Takes <see cref="Loan"/> on the player's terms and launches with it, so that no loan is had without its purchase.</summary>
+    public bool ValidateWithLoan(LoanRequest request)
+    {
+        if (Loan?.Amount != request.Amount || !Bank.TakeItemLoan(Target.Archetype, request))
+            return false;
+
+        Start();
         return true;
     }
 
@@ -146,6 +159,13 @@ public sealed class LaunchDraft
         item = chosen;
         ChooseInitialTechnique();
         Changed.Invoke();
+    }
+
+    private void Start()
+    {
+        IsLaunched = true;
+        Scene.Require<ActionWindowsManager>()
+            .ApplyActionToMultipleActionables(Places.Selected, Action, ItemFor, Crew.Selected, Technique);
     }
 
     private void ChooseInitialTechnique()

@@ -9,12 +9,12 @@ internal static class CardSeed
         var ripe = parcel.Scene.Require<TurnHandler>().CurrentDate.AddMonths(seed.GrowthTime);
         return CardButton(
                 choose,
-                Thumbnail(seed.ItemIcon.IsEmpty ? new PictureName("Seeds") : seed.ItemIcon, 60),
+                Thumbnail(MarketTypeCard.PictureOf(seed), 60),
                 Lines(
                     Heading(seed.LocalizedItemName).Tinted(Theme.Ink),
                     Caption(SeedsInfosBlock.NeededAndHeld(seed, option.Required, option.Held)),
                     Caption(Term("seeds.ripe").With("DATE", Format.Date(ripe, "MMMM yyyy")))).Grow(),
-                Lines(Grade(parcel.RotationGrade(seed)), Shortage(option)).Gap(4).Across(Align.End))
+                Lines(RotationGradeLook.Of(parcel.RotationGrade(seed))?.Chip(), Shortage(option)).Gap(4).Across(Align.End))
             .Pad(8, 8, 14, 8).Named(seed.Name).Disabled(option is { IsEnough: false, IsOnMarket: false }).Tooltip(seed.LocalizedTooltip);
     }
 
@@ -23,15 +23,5 @@ internal static class CardSeed
         { IsEnough: true } => null,
         { IsOnMarket: true } => Chip(Term("seeds.missing").With("AMOUNT", ActionTexts.Quantity(option.Missing, option.Seed)), Theme.Fair, Glyph.Cart),
         _ => Chip("seeds.notOnSale", Theme.Critical, Glyph.CartOff),
-    };
-
-    private static Row? Grade(CropsRotationEffectEnum grade) => grade switch
-    {
-        CropsRotationEffectEnum.VERY_POSITIVE => Chip("seeds.grade.veryGood", Theme.Good, Glyph.ChevronDoubleUp),
-        CropsRotationEffectEnum.POSITIVE => Chip("seeds.grade.good", Theme.Good, Glyph.ChevronUp),
-        CropsRotationEffectEnum.EQUAL => Chip("seeds.grade.neutral", Theme.InkFaint, Glyph.Equal),
-        CropsRotationEffectEnum.NEGATIVE => Chip("seeds.grade.bad", Theme.Critical, Glyph.ChevronDown),
-        CropsRotationEffectEnum.VERY_NEGATIVE => Chip("seeds.grade.veryBad", Theme.Critical, Glyph.ChevronDoubleDown),
-        _ => null,
     };
 }

@@ -21,13 +21,12 @@ public sealed class PopUpSeedsMarket : DraftPopIn
     protected override Widget Build()
     {
         var parcel = sown = (Field)Draft.Target;
-        var table = Scene.Find<ICropRotationTable>();
         var cards = Column().Each(() => Seeds.Held(parcel), option => CardSeed.Of(option, parcel, () => Choose(option))
             .SelectedWhen(() => Draft.Seed == option.Seed), whenEmpty: EmptyNote(WhyEmpty(parcel), "Seeds"));
         return Sheet("seeds.title", "Seeds", 760, Scroll(cards))
             .WithSubtitle(Format.MonthAndYear(Scene.Require<TurnHandler>().CurrentDate))
             .WithButtons(
-                table is null ? null : MainButton("seeds.rotation", table.Open, Tone.Plain, Glyph.Autorenew),
+                MainButton("seeds.rotation", Scene.Require<ICropRotationTable>().Open, Tone.Plain, Glyph.Autorenew),
                 MainButton("seeds.buy", () => GoToMarket(Seeds.Offered(parcel), option => option.Required),
                     EnoughSeeds ? Tone.Secondary : Tone.Primary, Glyph.Cart).Named(ButtonReference.BuySeed));
     }
@@ -48,6 +47,8 @@ public sealed class PopUpSeedsMarket : DraftPopIn
     {
         var presets = options.DistinctBy(option => option.Seed).ToDictionary(SOInventoryItemArchetype (option) => option.Seed, quantity);
         Close();
-        //MARKET
+        var market = Scene.Require<MarketWindow>();
+        market.DisplayMarketPanel(0);
+        market.PopulateBuyPanelByType(ItemType.Seed, presets);
     }
 }

@@ -1,0 +1,32 @@
+namespace Tarvel.Tests;
+
+/// <summary>A player's moves through the market. Items go by their asset's name.</summary>
+public static class ScreenTrades
+{
+    /// <summary>Goes to an item's shelf, types a quantity and presses the card's button, which leaves a pop-in open.</summary>
+    public static void AskToTrade(this ScreenGame game, string item, int quantity, bool selling)
+    {
+        var kind = game.Asset<SOInventoryItemArchetype>(item);
+        if (!game.Get<MarketWindow>().IsOpen)
+            game.ClickAndWait(nameof(ButtonReference.MarketMenu));
+        game.Hand.Click(selling ? "sell tab" : "buy tab");
+        game.Hand.Click($"Game/Market/Type/{(selling ? kind.SellType : (Enum)kind.ItemType)}");
+        game.Hand.Type(item, quantity.ToString(CultureInfo.InvariantCulture));
+        game.ClickAndWait($"{item}/{(selling ? "sell" : "buy")}");
+    }
+
+    public static void Buy(this ScreenGame game, string item, int quantity)
+    {
+        game.AskToTrade(item, quantity, selling: false);
+        game.ClickAndWait(nameof(ButtonReference.BuyValidationYes));
+    }
+
+    /// <summary>What needs a contract goes under the one that is preselected.</summary>
+    public static void Sell(this ScreenGame game, string item, int quantity)
+    {
+        game.AskToTrade(item, quantity, selling: true);
+        game.ClickAndWait(game.Get<SellContractWindow>().IsOpen ? "sell under contract" : nameof(ButtonReference.BuyValidationYes));
+    }
+
+    public static void LeaveMarket(this ScreenGame game) => game.ClickAndWait(nameof(ButtonReference.MarketExitButton));
+}
