@@ -59,7 +59,7 @@ public sealed class MarketWindowTests : IDisposable
         farm.ClickAndWait("common.back");
 
         Assert.Equal(-240, farm.Spent(() => farm.Sell("Manure", 30)));
-        Assert.NotNull(Hand.TryFind("market.nothingToSell"));
+        Assert.Null(Hand.TryFind("Manure"));
     }
 
     [Fact]

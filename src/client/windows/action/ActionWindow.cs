@@ -98,7 +98,7 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
     private Row Buttons(LaunchDraft draft) => Row(
         draft.Action.HasLoanButton
             ? MainButton("action.loan", () => Borrow(draft), Tone.Secondary, Glyph.Bank).EnabledWhen(() => draft.Loan is not null)
-                .Tooltip(() => Scene.Require<IndicatorsManager>().IsLoanPossible() ? "action.loan.tip" : "action.loan.refused")
+                .Tooltip(() => draft.Loan is null ? "action.loan.refused" : "action.loan.tip")
             : null,
         draft.Action.HasPlusFieldsButton && draft.Target is Field
             ? MainButton("action.map", () => Scene.Require<FieldsMapSelection>().Show(draft), Tone.Plain, Glyph.MapPlus)

@@ -32,7 +32,7 @@ public sealed class InventoryWindow() : ManagementWindow(MenuWindow.Inventory)
 
     protected override Widget Build() => Window("menu.inventory", "Crate", Switch(() => CurrentCategory, Page).Grow())
         .WithTabs(Categories.Select((category, index) =>
-            Tab(category.Name, category.Glyph, () => (int)CurrentCategory == index, () => OpenTab(index))))
+            Tab(category.Name, category.Glyph, () => (int)CurrentCategory == index, () => OpenTab(index)).Pad(12, 2, 13, 0)))
         .Set(frame => frame.CloseButton.Named(ButtonReference.InventoryExitMenu));
 
     private static IEnumerable<T> Owned<T>(IEnumerable<T> places) where T : Actionable =>

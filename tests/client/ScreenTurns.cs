@@ -1,0 +1,62 @@
+namespace Tarvel.Tests;
+
+/// <summary>What a player must do for a turn to pass.</summary>
+public static class ScreenTurns
+{
+    private const int MostPrompts = 200;
+
+    /// <summary>Reads every message, says no to every question, and takes the first option of an offer.</summary>
+    public static void AnswerPrompts(this ScreenGame game)
+    {
+        game.Pass(.4f);
+        for (int answered = 0; game.AnswerOne(); answered++)
+            Assert.True(answered < MostPrompts, "The prompts never end");
+    }
+
+    /// <summary>Goes to each operation that the turn waits for, and launches it.</summary>
+    public static void AssignMandatoryWork(this ScreenGame game)
+    {
+        var registry = game.Get<GlobalActionableManagers>();
+        while (game.Get<UIManager>().IsActionNeeded)
+        {
+            var place = registry.Actionables.First(place => place.NeedsAction);
+            var action = place.ActionsAreActiveDictionnary.First(offer =>
+                offer is { Value: true, Key.IsMandatory: true } && !registry.IsRepeatableActionAlreadyAssigned(offer.Key, place)).Key;
+            game.Work(action.Name, place.Name);
+            game.AnswerPrompts();
+        }
+    }
+
+    public static void PassTurn(this ScreenGame game)
+    {
+        int turn = game.Clock.CurrentTurn;
+        game.AnswerPrompts();
+        game.AssignMandatoryWork();
+        game.ClickAndWait(nameof(ButtonReference.NextTurn));
+        Assert.Equal(turn + 1, game.Clock.CurrentTurn);
+        game.AnswerPrompts();
+    }
+
+    private static bool AnswerOne(this ScreenGame game)
+    {
+        if (game.Get<MessageBoard>().Current is { } message)
+        {
+            game.ClickAndWait(message.YesNo ? "common.no" : "common.continue");
+        }
+        else if (game.Get<StrategicChoicesManager>().Agenda.CurrentResult is not null)
+        {
+            game.ClickAndWait("common.continue");
+        }
+        else if (game.Get<StrategicChoicesManager>().Agenda.CurrentOffer is { } offer)
+        {
+            game.ClickAndWait(offer.Options[0].Id);
+            game.ClickAndWait(game.Get<StrategicChoiceDetailPopin>().Content.Find("choice.validate")!);
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tarvel.Dev;
+
+/// <summary>The action window in each of its shapes, and its pop-ins.</summary>
+internal sealed class ActionShots : Shots
+{
+    public override void Take(Studio studio)
+    {
+        var game = studio.Use(ScreenGame.Of("bretagne"));
+        game.AnswerPrompts();
+        game.AddStock("SpringBarleySeed", 2000);
+        game.AddStock("FabaSeed", 100);
+        game.OpenAction("Sow", "Field01");
+        studio.Shoot("sow-start");
+        game.ClickAndWait(nameof(ButtonReference.ChooseSeed));
+        studio.Shoot("seeds");
+        game.ClickAndWait("SpringBarleySeed");
+        game.ClickAndWait(nameof(ButtonReference.OpenEmployeeWindow));
+        studio.Shoot("crew");
+        game.ChooseCrew();
+        studio.Shoot("sow");
+        game.AddFields("Field03");
+        studio.Shoot("map");
+
+        Shoot("Fertilize", "Field02", "fertilise");
+        Shoot("Hedges", "Field02", "hedges");
+        Shoot("FieldInfos", "Field02", "field");
+        Shoot("FeedPigs", "FinishingHouse", "feed");
+        Shoot("RenewSows", "FarrowingHouse", "renew");
+        Shoot("Upgrade", "FinishingHouse", "works");
+        Shoot("BuyField", "Field10", "buy-field");
+        Shoot("BuyBuilding", "FeedUnit", "buy-building");
+        game.ClickAndWait("action.loan");
+        studio.Shoot("loan");
+
+        game.ClickAndWait("loan.take");
+        game.PlayCarefullyUntil(7);
+        game.AddStock("Wheat", 20_000);
+        Shoot("MillWheat", "FeedUnit", "transform");
+
+        void Shoot(string action, string place, string name)
+        {
+            game.Get<ActionWindow>().CloseWindow();
+            game.Pass(.4f);
+            game.OpenAction(action, place);
+            studio.Shoot(name);
+        }
+    }
+}
