@@ -60,7 +60,7 @@ public sealed class ActionWindowTests : IDisposable
     public void TheMapNeverLaunchesWithAnOverworkedCrewAndLeavingItForgetsItsFields()
     {
         farm.AddStock("WheatSeed", 1800);
-        farm.Operation("Sow").ActionTechniques[0] = new() { HoursPerWeek = 12, Duration = 4, NbEmployeeMin = 1 };
+        farm.Operation("Sow").ActionTechniques[1] = new() { HoursPerWeek = 8, Duration = 4, NbEmployeeMin = 1 };
         var draft = farm.OpenAction("Sow", "South");
         farm.ChooseSeed("WheatSeed");
         farm.ChooseCrew();

@@ -122,7 +122,10 @@ public sealed class PointerRouter(InterfaceSurface surface)
 
     private void Release()
     {
-        var released = holder;
+        // A scroll view inside a button holds the press in case it becomes a drag; a mere click is still the button's.
+        var released = holder is { Pointer.StealsDrags: not null } && Vector2.Distance(Position, pressPoint) <= Slop
+            ? Nearest(holder, static pointer => pointer.ClickedIfAny is not null)
+            : holder;
         (finger, touched) = (null, null);
         Hold(null);
         if (released is not { IsHovered: true, IsEnabled: true, Pointer.ClickedIfAny: { } clicked })
