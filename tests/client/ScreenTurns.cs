@@ -5,7 +5,7 @@ public static class ScreenTurns
 {
     private const int MostPrompts = 200;
 
-    /// <summary>Reads every message, says no to every question, and takes the first option of an offer.</summary>
+    /// <summary>Sits through the story, says no to every question, and takes the first answer or option of the rest.</summary>
     public static void AnswerPrompts(this ScreenGame game)
     {
         game.Pass(.4f);
@@ -43,6 +43,10 @@ public static class ScreenTurns
         {
             game.ClickAndWait(message.YesNo ? "common.no" : "common.continue");
         }
+        else if (game.Get<DialogueManager>().IsConversationActive)
+        {
+            game.ClickAndWait(game.Hand.TryFind("answer 1") is { IsEnabled: true } answer ? answer : game.Hand.Find("Dialogue"));
+        }
         else if (game.Get<StrategicChoicesManager>().Agenda.CurrentResult is not null)
         {
             game.ClickAndWait("common.continue");
@@ -51,6 +55,10 @@ public static class ScreenTurns
         {
             game.ClickAndWait(offer.Options[0].Id);
             game.ClickAndWait(game.Get<StrategicChoiceDetailPopin>().Content.Find("choice.validate")!);
+        }
+        else if (!game.Get<UIManager>().IsInputEnabled || game.Get<CameraController>().Locked)
+        {
+            game.Pass(.5f);
         }
         else
         {

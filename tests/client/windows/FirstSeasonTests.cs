@@ -6,8 +6,11 @@ public sealed class FirstSeasonTests
     public void ANewPlayerFarmsFromTheMainMenuToTheFirstHarvestWithThePointerAlone()
     {
         using var game = new ScreenMenus(ScreenGame.RealContent);
-        foreach (string button in new[] { "home.newGame", "Bretagne", "scenarios.next", "Camille", "characters.play" })
+        foreach (string button in new[] { "home.newGame", "Bretagne", "scenarios.next", "Camille" })
             game.ClickAndWait(button);
+        if (game.Hand.TryFind("characters.tutorial") is { } tutorial)
+            game.Hand.Click(tutorial);
+        game.ClickAndWait("characters.play");
         game.FinishLoading();
         game.AnswerPrompts();
 
@@ -41,7 +44,7 @@ public sealed class FirstSeasonTests
         game.OpenAction("BuyBuilding", "FeedUnit");
         game.ValidateWithLoan();
         Assert.Equal(loans + 1, game.Get<FinanceManager>().Loans.Count);
-        Assert.NotEqual(AcquisitionStatus.AvailableToBuy, game.Building("FeedUnit").AcquisitionStatus);
+        Assert.True(game.Building("FeedUnit").BuildingPurchase!.IsInProgress);
         game.PassTurn();
     }
 }

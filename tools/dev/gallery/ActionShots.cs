@@ -5,21 +5,22 @@ internal sealed class ActionShots : Shots
 {
     public override void Take(Studio studio)
     {
-        var game = studio.Use(ScreenGame.Of("bretagne"));
+        var played = new PlayedGame(studio);
+        var game = played.Game;
         game.AnswerPrompts();
         game.AddStock("SpringBarleySeed", 2000);
         game.AddStock("FabaSeed", 100);
         game.OpenAction("Sow", "Field01");
-        studio.Shoot("sow-start");
+        played.Shoot("sow-start");
         game.ClickAndWait(nameof(ButtonReference.ChooseSeed));
-        studio.Shoot("seeds");
+        played.Shoot("seeds");
         game.ClickAndWait("SpringBarleySeed");
         game.ClickAndWait(nameof(ButtonReference.OpenEmployeeWindow));
-        studio.Shoot("crew");
+        played.Shoot("crew");
         game.ChooseCrew();
-        studio.Shoot("sow");
+        played.Shoot("sow");
         game.AddFields("Field03");
-        studio.Shoot("map");
+        played.Shoot("map");
 
         Shoot("Fertilize", "Field02", "fertilise");
         Shoot("Hedges", "Field02", "hedges");
@@ -30,10 +31,10 @@ internal sealed class ActionShots : Shots
         Shoot("BuyField", "Field10", "buy-field");
         Shoot("BuyBuilding", "FeedUnit", "buy-building");
         game.ClickAndWait("action.loan");
-        studio.Shoot("loan");
+        played.Shoot("loan");
 
         game.ClickAndWait("loan.take");
-        game.PlayCarefullyUntil(7);
+        played.PlayUntil(7);
         game.AddStock("Wheat", 20_000);
         Shoot("MillWheat", "FeedUnit", "transform");
 
@@ -42,7 +43,7 @@ internal sealed class ActionShots : Shots
             game.Get<ActionWindow>().CloseWindow();
             game.Pass(.4f);
             game.OpenAction(action, place);
-            studio.Shoot(name);
+            played.Shoot(name);
         }
     }
 }

@@ -7,30 +7,32 @@ internal sealed class MarketShots : Shots
 
     public override void Take(Studio studio)
     {
-        var game = studio.Use(ScreenGame.Of("bretagne"));
+        var played = new PlayedGame(studio);
+        var game = played.Game;
         game.AnswerPrompts();
         game.AskToTrade("SpringBarleySeed", 1200, selling: false);
-        studio.Shoot("confirm");
+        played.Shoot("confirm");
         game.ClickAndWait("common.no");
-        studio.Shoot("seeds");
+        played.Shoot("seeds");
         game.ClickAndWait("rotation.title");
         game.Hand.Hover("WheatSeed after PeaSeed");
-        studio.Shoot("rotation", 1);
+        game.Pass(.5f);
+        played.Shoot("rotation");
         game.ClickAndWait(nameof(ButtonReference.RotationExit));
         game.AskToTrade("DirectDrill", 4, selling: false);
-        studio.Shoot("gear-loan");
+        played.Shoot("gear-loan");
         game.ClickAndWait("common.back");
-        studio.Shoot("gear");
+        played.Shoot("gear");
         game.LeaveMarket();
         ShootInventory("early", "inventory.livestock", "inventory.gear");
 
-        game.PlayCarefullyUntil(LateTurn);
+        played.PlayUntil(LateTurn);
         game.AddStock("Wheat", 52_000);
         game.AddStock("Peas", 18_400);
         game.AskToTrade("Wheat", 52_000, selling: true);
-        studio.Shoot("contracts");
+        played.Shoot("contracts");
         game.ClickAndWait("common.cancel");
-        studio.Shoot("sell");
+        played.Shoot("sell");
         game.LeaveMarket();
         ShootInventory("late", "inventory.production", "inventory.fields", "inventory.buildings", "inventory.seeds");
 
@@ -40,7 +42,7 @@ internal sealed class MarketShots : Shots
             foreach (string tab in tabs)
             {
                 game.Hand.Click(tab);
-                studio.Shoot($"{tab.Replace('.', '-')}-{when}");
+                played.Shoot($"{tab.Replace('.', '-')}-{when}");
             }
             game.ClickAndWait(nameof(ButtonReference.InventoryExitMenu));
         }
