@@ -11,7 +11,7 @@ public static class TarvelGame
     {
         Simulation.Install(app);
         InstallClient(app);
-        app.Scenes.Load((int)SceneId.MainMenu);
+        app.Scenes.Load((int)SceneId.Splash);
     }
 
     /// <summary>Adds all that is seen and heard to an application that holds the simulation.</summary>
@@ -22,6 +22,7 @@ public static class TarvelGame
         Sounds.Install(app);
         FrontEnd.Install(app);
         GameInterface.Install(app);
+        CutScenes.Install(app);
     }
 
     /// <summary>What lives for the whole run.</summary>

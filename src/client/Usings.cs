@@ -29,3 +29,4 @@ global using Tarvel.Windows.Trade;
 global using Tarvel.Windows.Choices;
 global using Tarvel.Windows.Finance;
 global using Tarvel.Windows.Scores;
+global using Tarvel.Films;

@@ -23,6 +23,12 @@ internal sealed unsafe class DesktopDisplay(Window window) : IDisplay
 
     public int QualityLevels => (int)Rendering.Quality.High + 1;
 
+    public bool ShowsPointer
+    {
+        get => SDL_CursorVisible();
+        set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+    }
+
     private SDL_DisplayID Screen => SDL_GetDisplayForWindow(window.Handle);
 
     private Resolution Desktop => SDL_GetDesktopDisplayMode(Screen) is var mode && mode is not null ? InPixels(*mode) : UsualSizes[0];

@@ -15,7 +15,7 @@ internal sealed class ScreenRenderer
         this.gl = gl;
         gl.ClearColor(0, 0, 0, 1);
         var quads = new Quads(gl);
-        (World, blur, layer) = (new(gl, quads), new(gl, quads), new(gl, quads));
+        (World, blur, layer) = (new(gl, quads, new(gl)), new(gl, quads), new(gl, quads));
     }
 
     public WorldRenderer World { get; }

@@ -20,6 +20,8 @@ public sealed class HeadlessDevice(string dataFolder, ILogger log) : IDevice, ID
     public Resolution Resolution { get; private set; } = new(1280, 720);
     public bool IsFullScreen { get; private set; }
     public int Quality { get; set; }
+    public bool ShowsPointer { get; set; } = true;
+
     public int QualityLevels => 3;
 
     TimeProvider IDevice.Clock => Clock;

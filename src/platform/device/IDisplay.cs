@@ -15,6 +15,8 @@ public interface IDisplay
 
     int QualityLevels { get; }
 
+    bool ShowsPointer { get; set; }
+
     void SetMode(int width, int height, bool fullScreen);
 }
 

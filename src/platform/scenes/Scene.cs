@@ -21,6 +21,9 @@ public sealed class Scene
     public SceneObject Root { get; }
     internal RoutineRunner Routines { get; }
 
+    /// <summary>A scene that is neither shown nor run: its components are created, and then only do what they are told.</summary>
+    public static Scene Backstage(Application app) => new(app, index: -1);
+
     /// <summary>Adds a component on an object of its own, named after its type.</summary>
     public T Add<T>(T component) where T : Component => Root.AddChild(component.GetType().Name).Add(component);
 

@@ -95,7 +95,7 @@ public sealed class Stage(Terrain terrain) : Component
         model.Fixture = mesh is null ? null : Add(new Fixture(mesh, model.Owner.LocalToWorld));
     }
 
-    private Fixture Add(Fixture fixture)
+    public Fixture Add(Fixture fixture)
     {
         fixtures.Add(fixture);
         NoteChange(fixture);

@@ -7,5 +7,5 @@ public interface ICutSceneLoader
     void PlayDefeatCutScene(CriteriaType film, Action finished);
 
     /// <summary>Plays the victory film with its music and the scenario's own sound, then returns to the main menu.</summary>
-    void PlayVictoryCutScene(int scenarioIndex);
+    void PlayVictoryCutScene();
 }

@@ -10,19 +10,25 @@ public sealed class LoadingScreen() : View(CanvasOrder.Loading)
     // The scene is built within one frame, so the bar runs up to this share while the loader waits, and rests there meanwhile.
     private const float ShareBeforeBuilding = .9f;
 
+    private readonly FilmMonitor loadingClip = new();
+
     private GameLoader Loader => field ??= Scene.Require<GameLoader>();
 
     protected override void OnCreate()
     {
         Loader.OnLoadingSetup.AddListener(Open);
         Loader.OnLoadingEnded.AddListener(Close);
+        Owner.Add(loadingClip);
+        App.Scenes.SceneLoaded.AddListener(PrepareClip);
     }
+
+    protected override void OnClosed() => loadingClip.Rest();
 
     protected override Widget Build()
     {
         var scenario = Loader.CurrentScenarioSelectParameters;
         return Stack(Column(
-                ScenarioPreview.Of(scenario, PictureHeight),
+                ScenarioPreview.Of(scenario, PictureHeight, loadingClip.Screen(fades: false)),
                 Display(scenario?.scenarioNameLocalized ?? default).Tinted(Theme.Cream).AlignCenter().Margin(0, 12, 0, 0),
                 Progress()).Width(Width).At(Anchor.Center))
             .Skinned(new(PaintGround)).Blocking();
@@ -42,6 +48,16 @@ public sealed class LoadingScreen() : View(CanvasOrder.Loading)
             percentage.Text = Format.Percent(bar.Value);
         });
         return Column(tractor, bar, Row(Strong("loading.caption").Tinted(Theme.Mist).Grow(), percentage));
+    }
+
+    // The screen is up for less time than a set takes to build, so its small one is built beforehand and kept.
+    private void PrepareClip(Scene loaded)
+    {
+        if (loaded.Index != (int)SceneId.MainMenu || !loadingClip.CanShow)
+            return;
+        App.Scenes.SceneLoaded.RemoveListener(PrepareClip);
+        var film = App.Content.Open().Get<Film>("Loading");
+        loadingClip.Load(film, FilmSet.Of(film));
     }
 
     private static void PaintGround(SKCanvas c, Widget screen)

@@ -5,12 +5,17 @@ public sealed class ScenarioMenu : MenuPage
 {
     private const float PanelWidth = 410, PreviewHeight = 190;
 
+    private readonly FilmMonitor scenarioVideoPlayer = new();
     private MapRegion? region;
     private int? scenario;
 
     private IReadOnlyList<SOScenarioSelectParameters> Catalogue => Loader.ScenarioSelectParameters;
 
     private SOScenarioSelectParameters? Chosen => scenario is { } index ? Catalogue[index] : null;
+
+    protected override void OnCreate() => Owner.Add(scenarioVideoPlayer);
+
+    protected override void OnClosed() => scenarioVideoPlayer.Unload();
 
     protected override void GoBack()
     {
@@ -39,11 +44,19 @@ public sealed class ScenarioMenu : MenuPage
     private static Button NextButton(Action? onClick) => MainButton("scenarios.next", onClick, icon: Glyph.ArrowRightBold);
 
     private WindowFrame Scenarios(MapRegion shown) => Sheet(shown.Name, shown.Emblem,
-        Switch(() => Chosen, entry => ScenarioPreview.Of(entry, PreviewHeight)),
+        Switch(() => Chosen, Preview),
         Scroll(Column(
             Column().Each(() => ScenariosOf(shown), index => ScenarioButton(index, shown), EmptyNote("scenarios.none")),
             Body(() => Chosen?.scenarioDescription ?? default).Named("description")).Gap(12)).Grow(),
         NextButton(LoadScenario).EnabledWhen(() => scenario is not null));
+
+    private Stack Preview(SOScenarioSelectParameters? entry)
+    {
+        if (entry is null || !scenarioVideoPlayer.CanShow)
+            return ScenarioPreview.Of(entry, PreviewHeight);
+        scenarioVideoPlayer.Load(App.Content.Open().Get<Film>(entry.scenarioVideoClip), FilmSet.OfScenario(App.Content, entry.folder));
+        return ScenarioPreview.Of(entry, PreviewHeight, scenarioVideoPlayer.Screen(fades: true));
+    }
 
     private Button ScenarioButton(int index, MapRegion shown)
     {

@@ -8,6 +8,23 @@ internal static class BuildingPlot
     public static Mesh? MeshOf(PlacedModel placed) =>
         ModelCatalog.Has(placed.Model.ToString()) ? ModelCatalog.MeshOf(placed.Model.ToString()) : null;
 
+    public static Matrix4x4 PoseOf(PlacedModel placed) => Kit.Pose(placed.Offset.AtHeight(0), float.DegreesToRadians(placed.Heading), 1);
+
+    /// <summary>Puts a model on an object of its own under a parent. Null, and a warning, if there is no such model.</summary>
+    public static Model? Stand(PlacedModel placed, SceneObject parent, bool isStatic)
+    {
+        if (MeshOf(placed) is not { } mesh)
+        {
+            parent.Scene?.App.Log.Warning($"No model is named {placed.Model}");
+            return null;
+        }
+
+        var piece = parent.AddChild(placed.Model.ToString());
+        piece.Position = placed.Offset.AtHeight(0);
+        piece.Rotation = new(0, placed.Heading, 0);
+        return piece.Add(new Model { Mesh = mesh, IsStatic = isStatic });
+    }
+
     /// <summary>Null for a building that is only land, such as a pasture.</summary>
     public static Site? SiteOf(Building building)
     {
@@ -35,6 +52,6 @@ internal static class BuildingPlot
 
     private static Bounds BoundsOf(IEnumerable<PlacedModel> models) => models.Aggregate(Bounds.Empty, (bounds, placed) =>
         MeshOf(placed) is { } mesh
-            ? bounds.Include(mesh.Bounds.Transform(Kit.Pose(placed.Offset.AtHeight(0), float.DegreesToRadians(placed.Heading), 1)))
+            ? bounds.Include(mesh.Bounds.Transform(PoseOf(placed)))
             : bounds);
 }

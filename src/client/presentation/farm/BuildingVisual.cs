@@ -63,17 +63,10 @@ public sealed class BuildingVisual(Building source, Lot? lot) : ActionableVisual
 
     private void Stand(PlacedModel placed, SceneObject parent)
     {
-        if (BuildingPlot.MeshOf(placed) is not { } mesh)
-        {
-            Log.Warning($"No model is named {placed.Model}");
+        if (BuildingPlot.Stand(placed, parent, isStatic: true) is not { Mesh: { } mesh } model)
             return;
-        }
-
-        var piece = parent.AddChild(placed.Model.ToString());
-        piece.Position = placed.Offset.AtHeight(0);
-        piece.Rotation = new(0, placed.Heading, 0);
-        models.Add(piece.Add(new Model { Mesh = mesh, IsStatic = true }));
-        piece.Add(new BoxCollider { Layer = PickLayers.Building }).Fit(mesh);
+        models.Add(model);
+        model.Owner.Add(new BoxCollider { Layer = PickLayers.Building }).Fit(mesh);
     }
 
     // The marks follow the ground, so they are meshes in the world's own frame, apart from the building's object.

@@ -18,6 +18,12 @@ public sealed class FarmView : Component
     /// <summary>Raised once the stage is in the scene and everything stands on its ground.</summary>
     public GameEvent Built { get; } = new();
 
+    public static Landscape? LandscapeIn(ContentSet content, bool oldLayout)
+    {
+        var all = content.All<Landscape>();
+        return all.Find(landscape => landscape.Name == OldLandscapeName == oldLayout) ?? all.FirstOrDefault();
+    }
+
     public ActionableVisual VisualOf(Actionable place) => visuals[place];
 
     public FieldGround GroundOf(Field field) => ((FieldTerrainVisual)visuals[field]).Ground;
@@ -52,12 +58,9 @@ public sealed class FarmView : Component
         Built.Invoke();
     }
 
-    private Landscape? ChooseLandscape()
-    {
-        var all = Scene.Require<GameLoader>().CurrentContent?.All<Landscape>() ?? [];
-        bool isOld = Scene.Require<ScenarioManager>().IsOldVersionScenario1;
-        return all.Find(landscape => landscape.Name == OldLandscapeName == isOld) ?? all.FirstOrDefault();
-    }
+    private Landscape? ChooseLandscape() => Scene.Require<GameLoader>().CurrentContent is { } content
+        ? LandscapeIn(content, Scene.Require<ScenarioManager>().IsOldVersionScenario1)
+        : null;
 
     private void Put(Actionable place, Vector3 position, ActionableVisual visual)
     {

@@ -38,6 +38,13 @@ internal sealed class GroundPainter : IDisposable
             terrain.CenterOf(dirty.MaxX + 2, dirty.MaxZ + 2).AtHeight(terrain.Bounds.Max.Y));
     }
 
+    public void Bind()
+    {
+        cells.Bind();
+        edges.Bind();
+        shade.Bind();
+    }
+
     public void Draw(Effect effect, in Matrix4x4 viewProjection, Patch region)
     {
         for (int i = 0; i < terrain.Areas.Count; i++)

@@ -20,6 +20,8 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
 
     private bool IsDrawing => progress >= 0;
 
+    public void Bind() => shown?.Depth!.Bind();
+
     public void Invalidate() => isStale = true;
 
     /// <summary>Does this frame's share of the work, or all of it; true when a new map has taken over.</summary>

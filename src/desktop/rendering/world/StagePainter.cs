@@ -40,6 +40,8 @@ internal sealed class StagePainter : IDisposable
     public Matrix4x4 Aim(Viewpoint viewpoint, float aspect)
     {
         viewProjection = viewpoint.ViewProjection(aspect);
+        ground.Bind();
+        shadows.Bind();
         SetUniforms(effects.Ground, viewpoint);
         SetUniforms(effects.Props, viewpoint);
         AimSky(viewpoint, aspect);

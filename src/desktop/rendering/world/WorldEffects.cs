@@ -3,6 +3,8 @@ namespace Tarvel.Desktop.Rendering;
 /// <summary>The programs that draw the world, each compiled when first needed.</summary>
 internal sealed class WorldEffects(GL gl)
 {
+    private GpuTexture? grain;
+
     public bool SoftShadows { get; set; }
 
     public Effect Ground => SoftShadows ? SoftGround : HardGround;
@@ -18,4 +20,7 @@ internal sealed class WorldEffects(GL gl)
     private Effect SoftGround => field ??= new(gl, "ground", "SOFT_SHADOWS");
     private Effect HardProps => field ??= new(gl, "props");
     private Effect SoftProps => field ??= new(gl, "props", "SOFT_SHADOWS");
+
+    /// <summary>Binds the texture that every ground is grained with.</summary>
+    public void LoadGrain() => grain ??= GroundGrain.Create(gl);
 }

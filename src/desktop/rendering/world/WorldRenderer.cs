@@ -6,15 +6,13 @@ namespace Tarvel.Desktop.Rendering;
 /// Keeps a picture of the stage up to date. While the view and the look stay as they are, what stands still is cached with
 /// its depth, and only the patches around movers and around what was repainted are drawn again.
 /// </summary>
-internal sealed class WorldRenderer(GL gl, Quads quads)
+internal sealed class WorldRenderer(GL gl, Quads quads, WorldEffects effects)
 {
     // Beyond this height pixels are too small for supersampling to be worth its memory.
     private const int TallestSupersampled = 1440;
 
-    private readonly WorldEffects effects = new(gl);
     private readonly Look shownLook = new();
     private readonly List<Patch> patches = [];
-    private GpuTexture? grain;
     private StagePainter? painter;
     private Target? still, frame;
     private (Viewpoint, Quality, Grading)? shownView;
@@ -22,6 +20,12 @@ internal sealed class WorldRenderer(GL gl, Quads quads)
 
     /// <summary>The finished picture, at the window's size; null while there is no stage.</summary>
     public Target? Picture { get; private set; }
+
+    /// <summary>A renderer for another stage, with the same shaders.</summary>
+    public WorldRenderer Twin() => new(gl, quads, effects);
+
+    /// <summary>Has the next update draw everything afresh.</summary>
+    public void ForgetView() => shownView = null;
 
     /// <summary>Lets go of the stage; true if there was one.</summary>
     public bool Clear()
@@ -87,7 +91,7 @@ internal sealed class WorldRenderer(GL gl, Quads quads)
     {
         if (painter?.Stage == stage)
             return painter;
-        grain ??= GroundGrain.Create(gl);
+        effects.LoadGrain();
         painter?.Dispose();
         shownView = null;
         return painter = new(gl, quads, stage, effects);

@@ -13,8 +13,8 @@ public sealed class SOScenarioSelectParameters : Asset
     public PictureName scenarioImage;
     public PictureName scenarioIcon;
 
-    /// <summary>The name of the film that previews it.</summary>
-    public string scenarioVideoClip = "";
+    /// <summary>The name of the common film that previews it, shot on its farm.</summary>
+    public string scenarioVideoClip = "Preview";
 
     /// <summary>In the order of its characters, for the save menu.</summary>
     public PictureName[] charactersPortrait = [];

@@ -34,7 +34,7 @@ internal sealed class GameEnding(VictoryDefeatManager manager, Scene scene, int 
         scene.Require<BuildingsManager>().StatUpgrades();
         scene.Require<FieldsManager>().StatFieldCount(true);
         manager.onPlayVictoryCutScene.Invoke();
-        scene.Find<ICutSceneLoader>()?.PlayVictoryCutScene(scenarioIndex);
+        scene.Find<ICutSceneLoader>()?.PlayVictoryCutScene();
     }
 
     private void PlayDefeatCutScene(StatID? stat, CriteriaType film)

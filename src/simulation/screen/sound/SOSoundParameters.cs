@@ -5,4 +5,7 @@ public sealed class SOSoundParameters : Asset
 {
     public SoundData[] scenarioMusicList = [];
     public SoundData[] scenarioAmbientList = [];
+
+    /// <summary>Heard as the victory film begins: the farm's own voice, such as its herd's.</summary>
+    public SoundData? scenarioVictorySceneSound;
 }
