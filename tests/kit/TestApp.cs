@@ -32,6 +32,17 @@ public class TestApp : IDisposable
     /// <summary>Lets some seconds go by, in frames of a twentieth.</summary>
     public void Pass(float seconds) => Tick((int)MathF.Ceiling(seconds * 20) + 1, 0.05f);
 
+    /// <summary>Runs frames until something that another thread is working on has come about.</summary>
+    public void TickUntil(Func<bool> condition)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 30_000, "What was waited for never came");
+            Thread.Sleep(2);
+            Tick();
+        }
+    }
+
     /// <summary>Asserts that an error holding this text was logged, and forgives every such error.</summary>
     public void ExpectError(string text) =>
         Assert.True(Log.Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error holds '{text}':\n{string.Join('\n', Log.Errors)}");

@@ -1,4 +1,5 @@
 using Tarvel.Films;
+using Tarvel.Frontend;
 
 namespace Tarvel.Dev;
 
@@ -15,11 +16,29 @@ internal sealed class FilmsShots : Shots
             ShootEachShot(studio, film);
         }
 
+        ShootInTheMenus(studio);
+
         var game = studio.Use(ScreenGame.Of("bretagne"));
         game.Get<VictoryDefeatManager>().onPlayVictoryCutScene.Invoke();
         game.Get<CutSceneLoader>().PlayVictoryCutScene();
         ShootEachShot(studio, ScreenGame.RealContent.Open().Get<Film>("Victory"));
         studio.Shoot("thanks", 1);
+    }
+
+    private static void ShootInTheMenus(Studio studio)
+    {
+        var menus = studio.Use(new ScreenMenus(ScreenGame.RealContent));
+
+        // Again, now that there is a renderer to make the clips for.
+        menus.App.Scenes.Load((int)SceneId.MainMenu);
+        menus.Pass(.5f);
+        menus.Hand.Click("home.newGame");
+        menus.Pass(.5f);
+        menus.Hand.Click("Bretagne");
+        menus.TickUntil(() => menus.Get<FilmMonitor>().IsPlaying);
+        studio.Shoot("Preview", 1);
+        menus.Get<LoadingScreen>().Open();
+        studio.Shoot("Loading", .3f);
     }
 
     private static void ShootEachShot(Studio studio, Film film)

@@ -14,6 +14,8 @@ public sealed class FilmMonitor : Component
     /// <summary>Without a host that draws, there is no point in building sets.</summary>
     public bool CanShow => App.Find<IPhotographer>() is not null;
 
+    public bool IsPlaying => player.IsPlaying;
+
     /// <summary>Plays a film from the moment that its set is ready.</summary>
     public void Load(Film film, Task<Scenery> set)
     {
@@ -40,8 +42,8 @@ public sealed class FilmMonitor : Component
     /// <summary>A widget that shows the film, and nothing until the film is ready. The film runs for as long as it is on show.</summary>
     public Widget Screen(bool fades)
     {
-        var screen = Painted(Paint).Set(widget => widget.ClipRadius = Theme.Radius);
-        return screen.Loop(_ =>
+        var screen = Painted(Paint).At(Anchor.Fill);
+        screen.Loop(_ =>
         {
             if (screen.Size.X < 1 || !Roll())
                 return;
@@ -49,6 +51,7 @@ public sealed class FilmMonitor : Component
             screen.Opacity = fades ? Math.Clamp(MathF.Min(player.Time, player.SecondsLeft) / FadeSeconds, 0, 1) : 1;
             screen.Repaint();
         });
+        return Stack(screen).Set(frame => frame.ClipRadius = Theme.Radius);
     }
 
     protected override void OnCreate() => Owner.Add(player);

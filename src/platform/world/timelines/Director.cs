@@ -8,9 +8,7 @@ public sealed class Director : Component
     /// <summary>Seconds into the timeline.</summary>
     public float Time { get; private set; }
 
-    public bool IsPaused { get; set; }
-
-    public bool IsPlaying => Timeline is not null && !IsPaused;
+    public bool IsPlaying => Timeline is not null;
 
     /// <summary>Raised when a timeline has run to its end. A listener may play the next one.</summary>
     public GameEvent Finished { get; } = new();
@@ -18,7 +16,7 @@ public sealed class Director : Component
     /// <summary>Starts a timeline in place of the current one, and shows its first instant at once.</summary>
     public void Play(Timeline timeline)
     {
-        (Timeline, Time, IsPaused) = (timeline, 0, false);
+        (Timeline, Time) = (timeline, 0);
         timeline.Advance(float.NegativeInfinity, 0);
     }
 
@@ -27,7 +25,7 @@ public sealed class Director : Component
 
     protected override void OnUpdate()
     {
-        if (Timeline is not { } playing || IsPaused)
+        if (Timeline is not { } playing)
             return;
 
         float before = Time;

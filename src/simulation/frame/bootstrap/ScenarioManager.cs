@@ -64,7 +64,7 @@ public sealed class ScenarioManager : Component
         loader.UnloadScenarioGlobalParameters();
     }
 
-    public void EndKPISession(KPIGameState state) => Get<PlaySessionRecorder>().EndKPISession(state);
+    public void EndKPISession(KPIGameState state) => Scene.Find<PlaySessionRecorder>()?.EndKPISession(state);
 
     public void ShowErrorLoadingPopupText() => Loader.ReportFailure(() => LoadMainMenu(KPIGameState.InProgress));
 

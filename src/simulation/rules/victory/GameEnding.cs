@@ -44,8 +44,9 @@ internal sealed class GameEnding(VictoryDefeatManager manager, Scene scene, int 
             Stats.IncrementStat(counter, 1);
         }
 
-        // The film replaces the game's scene, so the way back to the menu is looked up now.
+        // The film replaces the game's scene, so the play session ends now, and the way back to the menu is looked up now.
         var scenario = scene.Require<ScenarioManager>();
+        scenario.EndKPISession(KPIGameState.Failure);
         scene.Find<ICutSceneLoader>()?.PlayDefeatCutScene(film, () => scenario.LoadMainMenu(KPIGameState.Failure));
     }
 }
