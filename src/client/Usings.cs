@@ -4,6 +4,7 @@ global using SkiaSharp;
 global using Tarvel.Platform.Interface;
 global using Tarvel.Art.Landscapes;
 global using Tarvel.Art.Models;
+global using Tarvel.Living;
 global using Tarvel.Platform.World;
 global using Tarvel.Art;
 global using Glyph = Icons::Material.Icons.MaterialIconKind;

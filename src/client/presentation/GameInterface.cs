@@ -16,6 +16,9 @@ public static class GameInterface
     private static Component[] InTheWorld() =>
     [
         new FarmView(),
+        new FarmLife(),
+        new SeasonsVisualChange(),
+        new SeasonAnimation(),
         new CameraController(),
         new PlayerController(),
         new NeedActionRedirector(),

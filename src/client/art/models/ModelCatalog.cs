@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Tarvel.Art.Models;
 
-/// <summary>Marks a class whose public static <c>Part[]</c> properties are models, each known by the property's name.</summary>
+/// <summary>Marks a class whose public static <c>Part[]</c> and <see cref="Figure"/> properties are models, known by name.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class ModelSetAttribute : Attribute;
 
@@ -13,8 +13,8 @@ public static class ModelCatalog
     private static readonly FrozenDictionary<string, Lazy<ModelArt>> Models = typeof(ModelCatalog).Assembly.GetTypes()
         .Where(type => type.IsDefined(typeof(ModelSetAttribute)))
         .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-        .Where(property => property.PropertyType == typeof(Part[]))
-        .ToDictionary(property => property.Name, property => new Lazy<ModelArt>(() => new((Part[])property.GetValue(null)!)))
+        .Where(property => property.PropertyType == typeof(Part[]) || property.PropertyType == typeof(Figure))
+        .ToDictionary(property => property.Name, property => new Lazy<ModelArt>(() => Make(property.GetValue(null)!)))
         .ToFrozenDictionary();
 
     public static IEnumerable<string> Names => Models.Keys.Order(StringComparer.Ordinal);
@@ -25,4 +25,6 @@ public static class ModelCatalog
         Models.TryGetValue(name, out var model) ? model.Value : throw new KeyNotFoundException($"No model is named {name}");
 
     public static Mesh MeshOf(string name) => Get(name).Mesh;
+
+    private static ModelArt Make(object source) => source is Figure figure ? new(figure) : new((Part[])source);
 }

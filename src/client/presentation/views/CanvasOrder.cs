@@ -6,6 +6,7 @@ public static class CanvasOrder
     public const int WorldMarkers = 100;
     public const int ActionRing = 200;
     public const int Hud = 300;
+    public const int Banner = 350;
     public const int Window = 400;
     public const int PopIn = 500;
     public const int Popup = 600;

@@ -97,6 +97,8 @@ public static class Palette
         [Straw] = new([0xEEC058]),
         [BlackPied] = new([0x38343A], Finish.Piebald),
         [RedPied] = new([0xA85E34], Finish.Piebald),
+        [Russet] = new([0xC47C42]),
+        [Mahogany] = new([0x844028]),
     };
 
     public static Material MaterialOf(Slot slot) => new((byte)slot, Entries[slot].Finish);

@@ -23,5 +23,5 @@ public enum Slot : byte
 
     // Everything else. Keep pure red, blue and white for small things.
     Bark, Wood, Granite, Cream, White, Dark, Glass, Blue, Red, Yellow, Green, Orange,
-    Membrane, Pink, Snout, Wool, Mud, Straw, BlackPied, RedPied,
+    Membrane, Pink, Snout, Wool, Mud, Straw, BlackPied, RedPied, Russet, Mahogany,
 }

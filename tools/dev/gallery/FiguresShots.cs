@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Tarvel.Dev;
+
+/// <summary>A close view of each animal, person and vehicle: a sheet for each kind, with the figures in each of their movements.</summary>
+internal sealed class FiguresShots : Shots
+{
+    private static readonly Type[] Figures = [typeof(Cattle), typeof(Animals), typeof(Birds), typeof(People)];
+    private static readonly Type[] Machines = [typeof(Vehicles), typeof(Implements), typeof(RoadVehicles)];
+    private static readonly AnimState[] Movements = [AnimState.Idle, AnimState.Eat, AnimState.Walk, AnimState.Run];
+
+    public override bool HasText => false;
+
+    public override void Take(Studio studio)
+    {
+        studio.Scene.Add(new Stage(new Terrain(320))).Look.CopyFrom(Palette.LookOf(PaletteSeason.Summer));
+        var camera = studio.Scene.Add(new Camera());
+        foreach (var set in Figures)
+        {
+            var arts = ArtsOf(set);
+            Sheet(set, arts.Length, 3.1f, [.. Movements.SelectMany(state => arts.Select(art => new[] { art.ClipOf(state)[2] }))]);
+        }
+
+        foreach (var set in Machines)
+        {
+            Mesh[] tractor = set == typeof(Implements) ? [ModelCatalog.MeshOf(nameof(Vehicles.RedTractor))] : [];
+            Sheet(set, 4, 11.5f, [.. ArtsOf(set).Select(art => (Mesh[])[art.Mesh, .. tractor])]);
+        }
+
+        void Sheet(Type set, int columns, float spacing, Mesh[][] exhibits)
+        {
+            camera.Overlook(Vector3.Zero, columns * spacing * .92f);
+            var (right, sheet) = (camera.Viewpoint.Right.Flat(), studio.Scene.Root.AddChild("Sheet"));
+            var middle = new Vector2(columns - 1, (exhibits.Length - 1) / columns) / 2;
+            foreach (var (i, meshes) in exhibits.Index())
+            {
+                var cell = (new Vector2(i % columns, i / columns) - middle) * spacing;
+                var place = right * cell.X + right.Perpendicular() * cell.Y * .9f - meshes[0].Bounds.Center.Flat() / 2;
+                foreach (var mesh in meshes)
+                    sheet.AddChild("Exhibit").Add(new Model { Mesh = mesh }).Owner.Position = place.AtHeight(MathF.Max(0, -2 * mesh.Bounds.Min.Y));
+            }
+
+            studio.Shoot(set.Name.ToLowerInvariant(), 0);
+            sheet.Destroy();
+        }
+    }
+
+    private static ModelArt[] ArtsOf(Type set) =>
+        [.. set.GetProperties(BindingFlags.Public | BindingFlags.Static).Select(property => ModelCatalog.Get(property.Name))];
+}
