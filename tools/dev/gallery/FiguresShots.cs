@@ -17,19 +17,22 @@ internal sealed class FiguresShots : Shots
         var camera = studio.Scene.Add(new Camera());
         foreach (var set in Figures)
         {
-            var arts = ArtsOf(set);
-            Sheet(set, arts.Length, 3.1f, [.. Movements.SelectMany(state => arts.Select(art => new[] { art.ClipOf(state)[2] }))]);
+            foreach (var (page, arts) in ArtsOf(set).Chunk(6).Index())
+            {
+                var poses = Movements.SelectMany(state => arts.Select(art => new[] { art.ClipOf(state)[2] }));
+                Sheet($"{set.Name}-{page + 1}", arts.Length, set == typeof(Cattle) ? 4 : 2.8f, [.. poses]);
+            }
         }
 
         foreach (var set in Machines)
         {
             Mesh[] tractor = set == typeof(Implements) ? [ModelCatalog.MeshOf(nameof(Vehicles.RedTractor))] : [];
-            Sheet(set, 4, 11.5f, [.. ArtsOf(set).Select(art => (Mesh[])[art.Mesh, .. tractor])]);
+            Sheet(set.Name, 4, 11.5f, [.. ArtsOf(set).Select(art => (Mesh[])[art.Mesh, .. tractor])]);
         }
 
-        void Sheet(Type set, int columns, float spacing, Mesh[][] exhibits)
+        void Sheet(string name, int columns, float spacing, Mesh[][] exhibits)
         {
-            camera.Overlook(Vector3.Zero, columns * spacing * .92f);
+            camera.Overlook(Vector3.Zero, spacing * MathF.Max(columns, 1.5f * exhibits.Length / columns) * .92f);
             var (right, sheet) = (camera.Viewpoint.Right.Flat(), studio.Scene.Root.AddChild("Sheet"));
             var middle = new Vector2(columns - 1, (exhibits.Length - 1) / columns) / 2;
             foreach (var (i, meshes) in exhibits.Index())
@@ -40,7 +43,7 @@ internal sealed class FiguresShots : Shots
                     sheet.AddChild("Exhibit").Add(new Model { Mesh = mesh }).Owner.Position = place.AtHeight(MathF.Max(0, -2 * mesh.Bounds.Min.Y));
             }
 
-            studio.Shoot(set.Name.ToLowerInvariant(), 0);
+            studio.Shoot(name.ToLowerInvariant(), 0);
             sheet.Destroy();
         }
     }

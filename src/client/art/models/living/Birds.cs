@@ -36,7 +36,7 @@ public static class Birds
 
     public static Figure Swallow => stance => Move(Flier(stance, Glass, Slate, Red, span: 1.2f, neck: 0), 0, 0, 0, 0, .6f);
 
-    public static Figure WildGoose => stance => Flier(stance, Granite, Mud, Orange, span: 1.3f, neck: .5f);
+    public static Figure WildGoose => stance => Flier(stance, White, Granite, Orange, span: 1.3f, neck: .5f);
 
     public static Figure Buzzard => stance => Flier(stance, Mahogany, Russet, Yellow, span: 1.5f, neck: 0);
 

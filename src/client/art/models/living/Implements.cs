@@ -11,7 +11,8 @@ public static class Implements
     [
         Hitch(Blue), Box(Blue, -4.1f, .8f, 0, 4.2f, .26f, .26f).Turn(y: 38), Wheel(Dark, -5.9f, .35f, 1.5f, .35f, .22f, 8),
         .. Repeat(5, i => Box(Blue, -2.8f - i * .65f, .3f, i * .51f - 1.02f, .16f, .6f, .16f)),
-        .. Repeat(5, i => Box(Steel, -2.9f - i * .65f, 0, i * .51f - .8f, .95f, .6f, .1f).Turn(x: -20, y: 50)),
+        .. Repeat(5, i => Box(White, -2.9f - i * .65f, .1f, i * .51f - .55f, 1.3f, .6f, .1f, .8f).Turn(x: -35, y: 75)),
+        .. Repeat(5, i => Box(White, -3.1f - i * .65f, 1.05f, i * .51f - .9f, 1.2f, .5f, .1f, .8f).Turn(x: 35, y: -60)),
     ];
 
     public static Part[] DiscHarrow =>

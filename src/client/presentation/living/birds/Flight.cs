@@ -3,7 +3,7 @@ namespace Tarvel.Living;
 /// <summary>Groups of birds that cross the sky over the farm.</summary>
 public sealed class Flight : Population
 {
-    private const float SkyShare = .36f, Spacing = 2.2f;
+    private const float SkyShare = .36f, Spacing = 1.5f;
 
     /// <summary>The birds in a group.</summary>
     public int count = 5;
@@ -44,7 +44,7 @@ public sealed class Flight : Population
             int rank = (i + 1) / 2;
             var stray = new Vector3(random.Range(-1, 1), random.Range(-.5f, .5f), random.Range(-1, 1)) * disorder;
             var bird = group.AddChild("Bird");
-            bird.Position = (new Vector3(-rank, 0, i % 2 == 0 ? rank : -rank) + stray * 1.5f) * Spacing * scale / 2;
+            bird.Position = (new Vector3(-rank, 0, i % 2 == 0 ? rank : -rank) + stray * 1.5f) * Spacing * scale;
             Puppet.On(bird, art, scale);
             bird.Add(new BirdAnimController());
         }

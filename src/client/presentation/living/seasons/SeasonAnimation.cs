@@ -14,7 +14,7 @@ public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimati
     private Director Director => field ??= Owner.Add(new Director());
 
     private Timeline Timeline => field ??= new Timeline()
-        .Span(0, FadeSeconds, share => (banner.Opacity, banner.Offset) = (share, new(0, (share - 1) * 24)), Ease.Out)
+        .Span(0, FadeSeconds, share => (banner.Opacity, banner.Offset) = (share, new(0, Top + (share - 1) * 24)), Ease.Out)
         .Span(0, 2 * FadeSeconds, share => emblem.Scale = float.Lerp(.4f, 1, share), Ease.OutBack)
         .Span(0, Seconds, Drift)
         .Span(Seconds - FadeSeconds, FadeSeconds, share => banner.Opacity = 1 - share)
@@ -34,13 +34,12 @@ public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimati
         flakes.Clear();
         flakes.AddRange(Enumerable.Range(0, Flakes).Select(i => Icon(picture, 16 + i % 3 * 6).Float(Anchor.TopLeft).Cached()));
         var words = Lines(
-            Strong(name).Tinted(Theme.GoldLight),
-            Title(Plain(date)).Tinted(Theme.Cream).Named("bannerDate"),
-            Small(Plain(turnProgression)).Tinted(Theme.Cream).Named("bannerTurn"));
+            Display(name).Tinted(Theme.Cream).Named("season"),
+            Strong(Plain($"{date}  ·  {turnProgression}")).Tinted(Theme.GoldLight).Named("progress"));
         banner = Stack(
-                Stack([.. flakes]).Clipped(Theme.RadiusLarge).Set(sky => sky.Opacity = .45f),
+                Stack([.. flakes]).Clipped(Theme.RadiusLarge).Set(sky => sky.Opacity = .7f),
                 Row(Medallion(picture, 76).Keep(out var medallion), words.Grow()).Gap(16).Pad(14, 0))
-            .Size(Width, Height).Skinned(Skins.Flat(ground, Theme.RadiusLarge)).Float(Anchor.Top, 0, Top);
+            .Size(Width, Height).Skinned(Skins.Flat(ground, Theme.RadiusLarge)).Float(Anchor.Top);
         emblem = medallion;
         return Stack(banner);
     }
@@ -59,7 +58,7 @@ public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimati
         for (int i = 0; i < flakes.Count; i++)
         {
             float fallen = (i * .618f + share * (.6f + i % 3 * .2f)) % 1;
-            float x = float.Lerp(Width * .66f, Width - 28, i / (Flakes - 1f)) + 6 * MathF.Sin(share * 7 + i);
+            float x = float.Lerp(Width * .7f, Width - 28, i / (Flakes - 1f)) + 6 * MathF.Sin(share * 7 + i);
             flakes[i].Offset = new(x, float.Lerp(-28, Height, fallen));
         }
     }
