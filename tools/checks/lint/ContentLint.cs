@@ -9,6 +9,11 @@ public sealed class ContentLint(ContentLibrary library, SourceLiterals source)
     public static LintReport OfTheGame(string? scenario = null) =>
         new ContentLint(WorkingCopy.OpenContent(), new SourceLiterals(Path.Combine(WorkingCopy.Root, "src"))).Run(scenario);
 
+    /// <summary>The pictures that a scenario of the game takes from content, shared ones included.</summary>
+    public static IEnumerable<PictureName> PicturesOf(string scenario) => ListedScenario.In(WorkingCopy.OpenContent(), scenario)
+        .SelectMany(listed => new ScenarioLint(listed).Run().Content?.Created ?? [])
+        .Select(made => made.Value).OfType<PictureName>().Where(name => !name.IsEmpty).Distinct();
+
     /// <param name="only">One scenario. What it shares with the others is then checked, but not called unused.</param>
     public LintReport Run(string? only = null)
     {

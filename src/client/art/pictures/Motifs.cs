@@ -9,7 +9,8 @@ internal static class Motifs
 {
     public static readonly Tint Green = 0x58A548, DeepGreen = 0x35803C, Straw = 0xEDB23A, Wood = 0xC58A4A;
     public static readonly Tint Soil = 0x7E5233, Red = 0xD9503A, Steel = 0xA9B7BE;
-
+    public static readonly Tint Orange = 0xEE8F2E, Yellow = 0xFAD03C, Teal = 0x3FAE9C, Blue = 0x4A92C6, Purple = 0x8D68BC, Pink = 0xF3A9A0;
+    public static readonly Tint Burlap = 0xD9AE6C, Chalk = 0xF7F0E0, Iron = 0x454D4F, Glass = 0xCDEBF5, Water = 0x4FA6DA, Muck = 0x6B5230;
 
     public static void Leaf(this SKCanvas c, float x, float y, float degrees, float length, float width, Tint tint)
     {
@@ -32,6 +33,13 @@ internal static class Motifs
                     c.Line(side * 8, at - 12, side * 17, at - 42, tint.Darker(.15f), 1.5f);
                 c.Leaf(0, at, side * 38, 21, 6.6f, tint);
             }
+    }
+
+    public static void Wheel(this SKCanvas c, float x, float y, float radius)
+    {
+        c.Disc(x, y, radius, 0x35302C);
+        c.Disc(x, y, radius * .52f, GoldLight);
+        c.Disc(x, y, radius * .2f, GoldDeep);
     }
 
     public static void Coin(this SKCanvas c, float x, float y, float radius)

@@ -4,6 +4,7 @@ namespace Tarvel.Art;
 
 /// <summary>
 /// Every picture that content and windows can name. To add one, write its method and list it in its file's <c>All</c>.
+/// A name may also be a recipe that puts pictures together: see <see cref="ThingRecipe"/> and <see cref="SceneRecipe"/>.
 /// </summary>
 public static class Pictures
 {
@@ -14,6 +15,14 @@ public static class Pictures
         .. MenuPictures.All,
         .. FortunePictures.All,
         .. SeasonPictures.All,
+        .. ContainerPictures.All,
+        .. PaperPictures.All,
+        .. PigPictures.All,
+        .. LivestockPictures.All,
+        .. WildlifePictures.All,
+        .. TreePictures.All,
+        .. CountryBackdrops.All,
+        .. BuiltBackdrops.All,
         .. Illustrations.All,
         .. OpenScenes.All,
         .. Cast.All,
@@ -24,9 +33,18 @@ public static class Pictures
 
     private static readonly Memo<string, Sketch> Unlisted = new(name =>
         Cast.Find(name) ?? new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
+        (name.Contains(SceneRecipe.Divider) ? SceneRecipe.Parse(name) : Drawn(name) ?? ThingRecipe.Parse(name))
+        ?? new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
 
     public static bool Has(PictureName name) => !Get(name).IsMissing;
 
     /// <summary>An unknown name, as an old save may hold, gives a sprout; the layout audit reports it.</summary>
     public static Sketch Get(PictureName name) => ByName.GetValueOrDefault(name.ToString()) ?? Unlisted[name.ToString()];
+
+    /// <summary>The picture of a plain name, as opposed to a recipe.</summary>
+    internal static Sketch? Drawn(string name) =>
+        name.StartsWith(SeededFace, StringComparison.Ordinal)
+        && int.TryParse(name[SeededFace.Length..], CultureInfo.InvariantCulture, out int seed)
+            ? Sketch.Person(Face.FromSeed(seed), name)
+            : ByName.GetValueOrDefault(name);
 }

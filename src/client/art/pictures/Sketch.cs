@@ -23,6 +23,12 @@ public sealed class Sketch(string name, Vector2 grid, Action<SKCanvas> draw) : P
     /// <summary>The colour behind a portrait in a round frame.</summary>
     public Tint? Backdrop { get; init; }
 
+    /// <summary>Draws the picture in another colour, if it has a part that can change.</summary>
+    public Action<SKCanvas, Tint>? Dye { get; init; }
+
+    /// <summary>Where a container shows another picture.</summary>
+    public Hold? Hold { get; init; }
+
     public bool IsMissing { get; init; }
 
     public override string? Fault => IsMissing ? $"shows the unknown picture {name}" : null;
@@ -30,6 +36,14 @@ public sealed class Sketch(string name, Vector2 grid, Action<SKCanvas> draw) : P
     /// <summary>An object on a 100 x 100 grid, named after the method that draws it.</summary>
     public static Sketch Thing(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") =>
         new(name, new(100), draw);
+
+    /// <summary>An object whose colour a recipe can change, and which may hold another picture.</summary>
+    public static Sketch Dyed(
+        Action<SKCanvas, Tint> draw, Tint usual, Hold? hold = null, [CallerArgumentExpression(nameof(draw))] string name = "") =>
+        new(name, new(100), canvas => draw(canvas, usual)) { Dye = draw, Hold = hold };
+
+    /// <summary>A name for an object made by a recipe.</summary>
+    public static Sketch Composed(string name, string recipe) => new(name, new(100), canvas => canvas.Draw(recipe, 50, 50, 100));
 
     /// <summary>A landscape on a 360 x 160 grid, named after the method that draws it.</summary>
     public static Sketch Vista(Action<SKCanvas> draw, [CallerArgumentExpression(nameof(draw))] string name = "") =>
@@ -56,6 +70,9 @@ public sealed class Sketch(string name, Vector2 grid, Action<SKCanvas> draw) : P
         canvas.RotateRadians(MathF.Atan2(matrix.SkewY, matrix.ScaleX));
         canvas.DrawImage(raster, -MarginOf(size), -MarginOf(size), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
+
+    /// <summary>Draws the shapes on the picture's own grid.</summary>
+    public void Trace(SKCanvas canvas) => draw(canvas);
 
     /// <summary>Draws the shapes themselves, without the cached pixels.</summary>
     public void Trace(SKCanvas canvas, SKRect frame)

@@ -12,7 +12,7 @@ internal static class FarmPictures
     public static readonly Sketch[] All =
     [
         Thing(Seeds), Thing(Fertiliser), Thing(Sprayer), Thing(Spade), Thing(Hedge), Thing(Sickle), Thing(Hay),
-        Thing(Cow), Thing(Tractor), Thing(Digester),
+        Thing(Cow), Dyed(Tractor, Red), Thing(Digester),
     ];
 
 
@@ -111,15 +111,15 @@ internal static class FarmPictures
         c.Stroke("M38 45v2M62 45v2", 0x2E2018, 7);
     }
 
-    private static void Tractor(SKCanvas c)
+    private static void Tractor(SKCanvas c, Tint tint)
     {
         c.Stroke("M75 46V27", 0x48504E, 4.5f);
-        c.Fill("M20 20H52L58 50H18Z", Red.Darker(.2f));
+        c.Fill("M20 20H52L58 50H18Z", tint.Darker(.2f));
         c.Fill("M25 25H48L52 47H24Z", 0xCDEBF5);
         c.Box(14, 14, 43, 8, 4, 0xF4EADA);
-        c.Outline(Rect(14, 14, 43, 8), 4, Red.Darker(.2f), 1.4f);
-        c.Fill("M16 47H56L86 44Q94 45 94 54V70H16Z", Red);
-        c.Stroke("M70 53v8M76 53v8", Red.Darker(.35f), 2.4f);
+        c.Outline(Rect(14, 14, 43, 8), 4, tint.Darker(.2f), 1.4f);
+        c.Fill("M16 47H56L86 44Q94 45 94 54V70H16Z", tint);
+        c.Stroke("M70 53v8M76 53v8", tint.Darker(.35f), 2.4f);
         c.Disc(90, 53, 3.2f, GoldLight);
         foreach (var (x, y, r) in new[] { (30f, 68f, 23f), (79, 76, 15) })
         {
