@@ -23,6 +23,19 @@ public static class Pictures
         .. TreePictures.All,
         .. CountryBackdrops.All,
         .. BuiltBackdrops.All,
+        .. FieldPlantPictures.All,
+        .. GardenPictures.All,
+        .. FoodPictures.All,
+        .. FieldMachinePictures.All,
+        .. VehiclePictures.All,
+        .. BuildingPictures.All,
+        .. PiggeryPictures.All,
+        .. CarePictures.All,
+        .. WorkshopPictures.All,
+        .. EnergyPictures.All,
+        .. ToolPictures.All,
+        .. HospitalityPictures.All,
+        .. RegionScenes.All,
         .. Illustrations.All,
         .. OpenScenes.All,
         .. Cast.All,
@@ -32,8 +45,7 @@ public static class Pictures
     private static readonly FrozenDictionary<string, Sketch> ByName = All.ToDictionary(sketch => sketch.Name).ToFrozenDictionary();
 
     private static readonly Memo<string, Sketch> Unlisted = new(name =>
-        Cast.Find(name) ?? new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
-        (name.Contains(SceneRecipe.Divider) ? SceneRecipe.Parse(name) : Drawn(name) ?? ThingRecipe.Parse(name))
+        (name.Contains(SceneRecipe.Divider) ? SceneRecipe.Parse(name) : Cast.Find(name) ?? ThingRecipe.Parse(name))
         ?? new(name, new(100), canvas => canvas.Sprout(50, 85, 2, Motifs.Green)) { IsMissing = true });
 
     public static bool Has(PictureName name) => !Get(name).IsMissing;
@@ -42,9 +54,5 @@ public static class Pictures
     public static Sketch Get(PictureName name) => ByName.GetValueOrDefault(name.ToString()) ?? Unlisted[name.ToString()];
 
     /// <summary>The picture of a plain name, as opposed to a recipe.</summary>
-    internal static Sketch? Drawn(string name) =>
-        name.StartsWith(SeededFace, StringComparison.Ordinal)
-        && int.TryParse(name[SeededFace.Length..], CultureInfo.InvariantCulture, out int seed)
-            ? Sketch.Person(Face.FromSeed(seed), name)
-            : ByName.GetValueOrDefault(name);
+    internal static Sketch? Drawn(string name) => ByName.GetValueOrDefault(name) ?? Cast.Find(name);
 }
