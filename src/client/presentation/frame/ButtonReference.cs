@@ -26,6 +26,10 @@ public enum ButtonReference
     RotationExit = 20,
     OpenEmployeeWindow = 21,
     ValidateAction = 22,
+    ValidateCrew = 23,
+    MarketSellTab = 24,
+    SellUnderContract = 25,
+    ScoreExitMenu = 26,
 }
 
 /// <summary>A widget stands for a reference by bearing its name.</summary>

@@ -11,28 +11,32 @@ public sealed class HighlightManager() : View(CanvasOrder.Highlight)
     // A window takes a moment to open or to leave, and a click in that moment would lead away from the lesson.
     private const float PatienceSeconds = .6f;
 
-    private Request? request;
-    private Widget? target;
-    private Widget? button;
+    private HighlightTarget? target;
     private Spotlight spotlight = new();
     private double nextSearch, patientUntil;
 
     /// <summary>Raised when the player has pressed what was highlighted, after what that press does.</summary>
     public GameEvent HighlightEnded { get; } = new();
 
-    public bool IsHighlighting => request is not null;
+    public bool IsHighlighting => target is not null;
 
     /// <summary>What the player is to press, while it can be pressed.</summary>
     public Widget? PointedAt { get; private set; }
 
     public void Highlight(ButtonReference reference, bool exclusive, Action? additionalActions = null) =>
-        Start(new(() => Canvas.Surface.FindButton(reference), exclusive) { Then = additionalActions });
+        Start(new(() => Canvas.Surface.FindButton(reference)) { IsExclusive = exclusive, Then = additionalActions });
 
-    public void HighlightCardSeed(SOInventoryItemArchetype seed) => Start(Inside<PopUpSeedsMarket>(seed.Name));
+    public void HighlightCardSeed(SOInventoryItemArchetype seed) => StartInside<PopUpSeedsMarket>(seed.Name);
 
-    public void HighlightActionCard(string characterName) => Start(Inside<EmployeeSelectionWindow>(characterName));
+    public void HighlightActionCard(string characterName) => StartInside<EmployeeSelectionWindow>(characterName);
+
+    public void HighlightEmployee(Employee employee) => StartInside<TeamUI>(employee.EmployeeName);
 
     public void HighlightActionWindowValidate() => Highlight(ButtonReference.ValidateAction, exclusive: true);
+
+    /// <summary>Goes on to the confirmation of the trade by itself, and ends only with that.</summary>
+    public void HighlightCardItemMarket(SOInventoryItemArchetype item, int quantity) =>
+        Start(new MarketCardTarget(Scene.Require<MarketWindow>(), item, quantity) { Then = HighlightValidation });
 
     public void HighlightTechnique(string techniqueName)
     {
@@ -45,8 +49,8 @@ public sealed class HighlightManager() : View(CanvasOrder.Highlight)
 
     public void StopHighlight()
     {
-        Aim(null);
-        (request, PointedAt) = (null, null);
+        Release();
+        (target, PointedAt) = (null, null);
         Close();
     }
 
@@ -54,83 +58,77 @@ public sealed class HighlightManager() : View(CanvasOrder.Highlight)
 
     protected override void OnLateUpdate()
     {
-        if (request is null)
+        if (target is null)
             return;
-        if (target is not { IsShown: true, Canvas.IsLeaving: false } && App.Time.Now >= nextSearch)
-        {
-            nextSearch = App.Time.Now + SearchSeconds;
-            Aim(request.Find());
-        }
+        if (target.Lit is not { IsShown: true, Canvas.IsLeaving: false } && App.Time.Now >= nextSearch)
+            Search(target);
 
-        PointedAt = CanPress() ? button : null;
-        if (!request.IsExclusive)
+        PointedAt = target.NextToPress is { } next && CanPress(next) ? next : null;
+        if (!target.IsExclusive)
             return;
         if (PointedAt is null)
             spotlight.Lift(keepsBlocking: App.Time.Now < patientUntil);
         else
-            spotlight.Shine(target!, barred: request.IsReady?.Invoke(target!) == false ? button : null);
+            spotlight.Shine(target.Lit!, PointedAt);
     }
 
-    private Request Inside<T>(string name) where T : View
+    // Contracts are there to be compared, so their window stays usable.
+    private void HighlightValidation()
+    {
+        bool isUnderContract = Scene.Require<SellContractWindow>().IsOpen;
+        Highlight(isUnderContract ? ButtonReference.SellUnderContract : ButtonReference.BuyValidationYes, exclusive: !isUnderContract);
+    }
+
+    private void StartInside<T>(string name) where T : View
     {
         var view = Scene.Require<T>();
-        return new(() => view.FindWidget(name));
+        Start(new(() => view.FindWidget(name)));
     }
 
-    private void Start(Request next)
+    private void Start(HighlightTarget next)
     {
         StopHighlight();
-        (request, nextSearch, patientUntil) = (next, 0, App.Time.Now + PatienceSeconds);
+        (target, nextSearch, patientUntil) = (next, 0, App.Time.Now + PatienceSeconds);
         Open();
         spotlight.Lift(keepsBlocking: next.IsExclusive);
     }
 
-    private void Aim(Widget? found)
+    private void Search(HighlightTarget sought)
     {
-        target?.Highlight(false);
-        button?.Pointer.Clicked.RemoveListener(OnPressed);
-        (target, button) = (found, request?.ButtonName is { } name ? found?.Find(name) : found);
-        if (found is null)
-            return;
-        found.Highlight();
-        button?.Pointer.Clicked.AddListener(OnPressed);
+        nextSearch = App.Time.Now + SearchSeconds;
+        Release();
+        sought.Find();
+        sought.Button?.Pointer.Clicked.AddListener(OnPressed);
         Canvas.Surface.Settle();
-        for (var above = found.Parent; above is not null; above = above.Parent)
-            (above as ScrollView)?.Reveal(found);
+        for (var above = sought.Lit?.Parent; above is not null; above = above.Parent)
+            (above as ScrollView)?.Reveal(sought.Lit!);
     }
 
-    private bool CanPress()
+    private void Release()
     {
-        if (button is not { IsShown: true, IsEnabled: true })
+        target?.Button?.Pointer.Clicked.RemoveListener(OnPressed);
+        target?.Release();
+    }
+
+    private bool CanPress(Widget widget)
+    {
+        if (widget is not { IsShown: true, IsEnabled: true })
             return false;
-        var box = button.ScreenBounds;
+        var box = widget.ScreenBounds;
         spotlight.Pointer.Ignored = true;
         var hit = Canvas.Surface.WidgetAt(new(box.MidX, box.MidY));
         spotlight.Pointer.Ignored = false;
-        return hit is not null && hit.IsWithin(button);
+        return hit is not null && hit.IsWithin(widget);
     }
 
-    // The press may already have led the script to its next highlight, which has not been aimed yet and must stay.
+    // The press itself may have led the script to its next highlight, which has found nothing yet and must stay.
     private void OnPressed()
     {
-        if (button is null || request is not { } ended)
+        if (target is not { Lit: not null } ended)
             return;
         StopHighlight();
         ended.Then?.Invoke();
-        if (ended.EndsWait)
+        if (ended is not MarketCardTarget)
             HighlightEnded.Invoke();
-    }
-
-    private sealed record Request(Func<Widget?> Find, bool IsExclusive = true)
-    {
-        /// <summary>The button that ends the highlight, when that is only a part of what is lit.</summary>
-        public string? ButtonName { get; init; }
-
-        /// <summary>Given what is lit, whether that button may be pressed yet.</summary>
-        public Func<Widget, bool>? IsReady { get; init; }
-
-        public Action? Then { get; init; }
-
-        public bool EndsWait { get; init; } = true;
     }
 }

@@ -8,21 +8,22 @@ internal sealed class Spotlight : Stack
 
     private readonly Widget shade = new();
     private readonly Image arrow = Badge(Glyph.ArrowDownBold, Theme.Gold, ArrowSize).Float(Anchor.TopLeft).Cached();
-    private SKRect lit, barredBox;
+    private SKRect lit;
+    private float arrowX;
     private bool blocks;
 
     public Spotlight()
     {
         arrow.Tint = Theme.ForestDeep;
         this.With(shade.Skinned(new((c, _) => PaintShade(c))).Hidden(), arrow.Hidden().Loop(PlaceArrow));
-        Pointer.Shape = point => blocks && (!lit.Contains(point) || barredBox.Contains(point));
+        Pointer.Shape = point => blocks && !lit.Contains(point);
     }
 
     /// <param name="widget">What stays lit, and usable.</param>
-    /// <param name="barred">A part of it that is not to be used yet.</param>
-    public void Shine(Widget widget, Widget? barred)
+    /// <param name="part">Where in it the arrow points.</param>
+    public void Shine(Widget widget, Widget part)
     {
-        (blocks, barredBox) = (true, barred?.ScreenBounds ?? default);
+        (blocks, arrowX) = (true, part.ScreenBounds.MidX);
         if (lit != widget.ScreenBounds)
         {
             lit = widget.ScreenBounds;
@@ -49,6 +50,6 @@ internal sealed class Spotlight : Stack
         float gap = Air + Bounce * (2 + MathF.Sin(seconds * 6));
         bool isAbove = lit.Top > Size.Y / 4;
         arrow.Rotation = isAbove ? 0 : 180;
-        arrow.Offset = new(lit.MidX - ArrowSize / 2, isAbove ? lit.Top - gap - ArrowSize : lit.Bottom + gap);
+        arrow.Offset = new(arrowX - ArrowSize / 2, isAbove ? lit.Top - gap - ArrowSize : lit.Bottom + gap);
     }
 }

@@ -65,3 +65,24 @@ public sealed class HighlightActionCard : HighlightStep
             highlights.HighlightActionCard(employee.EmployeeName);
     }
 }
+
+/// <summary>Points at a member of the crew in the crew window.</summary>
+public sealed class HighlightEmployee : HighlightStep
+{
+    public int index;
+
+    protected override void Point(HighlightManager highlights)
+    {
+        if (Scene.EmployeeAt(index) is { } employee)
+            highlights.HighlightEmployee(employee);
+    }
+}
+
+/// <summary>Points at an item of the market, which can then be traded only from <see cref="quantity"/> up.</summary>
+public sealed class HighlightCardItemMarket : HighlightStep
+{
+    public required SOInventoryItemArchetype item;
+    public int quantity;
+
+    protected override void Point(HighlightManager highlights) => highlights.HighlightCardItemMarket(item, quantity);
+}

@@ -57,3 +57,20 @@ public sealed class WaitForScoreScreen : ScreenWait
         Until(() => window.IsOpen == mustBeActive);
     }
 }
+
+/// <summary>Waits for a member of the crew to be selected in the crew window, which must be open already.</summary>
+public sealed class WaitForEmployeeSelected : ScreenWait
+{
+    public int index;
+
+    protected override void Begin()
+    {
+        var window = Scene.Require<TeamUI>();
+        if (!window.IsOpen)
+            CannotStart("No TeamUI found");
+        else if (Scene.EmployeeAt(index) is { } employee)
+            Until(() => window.SelectedEmployee == employee);
+        else
+            GiveUp();
+    }
+}
