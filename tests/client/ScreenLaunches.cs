@@ -26,7 +26,7 @@ public static class ScreenLaunches
         var leastBusy = game.Get<ActionWindow>().Draft!.Crew.Candidates.MinBy(load => load.Share)!.Employee;
         foreach (string name in names.DefaultIfEmpty(leastBusy.EmployeeName))
             game.Hand.Click(list.GetActionCard(name)!);
-        game.ClickAndWait("validate crew");
+        game.ClickAndWait("ValidateCrew");
     }
 
     /// <summary>Staffs the launch that is open if it still needs someone, and validates it.</summary>

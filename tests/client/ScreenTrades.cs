@@ -9,7 +9,7 @@ public static class ScreenTrades
         var kind = game.Asset<SOInventoryItemArchetype>(item);
         if (!game.Get<MarketWindow>().IsOpen)
             game.ClickAndWait(nameof(ButtonReference.MarketMenu));
-        game.Hand.Click(selling ? "sell tab" : "buy tab");
+        game.Hand.Click(selling ? "MarketSellTab" : "buy tab");
         game.Hand.Click($"Game/Market/Type/{(selling ? kind.SellType : (Enum)kind.ItemType)}");
         game.Hand.Type(item, quantity.ToString(CultureInfo.InvariantCulture));
         game.ClickAndWait($"{item}/{(selling ? "sell" : "buy")}");
@@ -25,7 +25,7 @@ public static class ScreenTrades
     public static void Sell(this ScreenGame game, string item, int quantity)
     {
         game.AskToTrade(item, quantity, selling: true);
-        game.ClickAndWait(game.Get<SellContractWindow>().IsOpen ? "sell under contract" : nameof(ButtonReference.BuyValidationYes));
+        game.ClickAndWait(game.Get<SellContractWindow>().IsOpen ? "SellUnderContract" : nameof(ButtonReference.BuyValidationYes));
     }
 
     public static void LeaveMarket(this ScreenGame game) => game.ClickAndWait(nameof(ButtonReference.MarketExitButton));

@@ -36,8 +36,8 @@ public sealed class MarketWindowTests : IDisposable
     [InlineData("buy tab", "WheatSeed", "abc", 0)]
     [InlineData("buy tab", "WheatSeed", "", 0)]
     [InlineData("buy tab", "WheatSeed", "99999999999999999999", MarketCounter.MaxPurchase)]
-    [InlineData("sell tab", "Wheat", "-7", 7)]
-    [InlineData("sell tab", "Wheat", "55", 40)]
+    [InlineData("MarketSellTab", "Wheat", "-7", 7)]
+    [InlineData("MarketSellTab", "Wheat", "55", 40)]
     public void WhateverIsTypedEndsAsAQuantityThatCanBeChosen(string tab, string item, string typed, int quantity)
     {
         farm.ClickAndWait("MarketMenu");
@@ -71,7 +71,7 @@ public sealed class MarketWindowTests : IDisposable
         Hand.Click("Wheat/plus");
         Assert.Equal("1", Hand.Read("Wheat/quantity"));
 
-        Hand.Click("sell tab");
+        Hand.Click("MarketSellTab");
         Hand.Click("Wheat/plus");
         Assert.Equal("40", Hand.Read("Wheat/quantity"));
         Assert.False(Hand.Find("Wheat/plus").IsEnabled);
@@ -83,12 +83,12 @@ public sealed class MarketWindowTests : IDisposable
         farm.AskToTrade("Wheat", 10, selling: true);
         Assert.True(Hand.Find("Cooperative").Selected);
         Hand.Click("Label");
-        Assert.False(Hand.Find("sell under contract").IsEnabled);
+        Assert.False(Hand.Find("SellUnderContract").IsEnabled);
         Hand.AssertTidy();
 
         Hand.Click("Spot");
         Assert.Equal("€1,800", Hand.Read("proceeds"));
-        Assert.Equal(-1800, farm.Spent(() => farm.ClickAndWait("sell under contract")), .01);
+        Assert.Equal(-1800, farm.Spent(() => farm.ClickAndWait("SellUnderContract")), .01);
         Assert.False(farm.Get<SellContractWindow>().IsOpen);
         Assert.Equal(30, farm.Stock("Wheat"));
     }

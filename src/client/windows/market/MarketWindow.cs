@@ -76,7 +76,7 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
                 Switch(() => deal, _ => Shelf()).Grow()).Gap(Theme.Pad).Grow())
         .WithTabs(
             Tab("market.buy", Glyph.BasketPlus, () => !IsSelling, () => OpenTab(0)).Named("buy tab"),
-            Tab("market.sell", Glyph.HandCoin, () => IsSelling, () => OpenTab(1)).Named("sell tab"))
+            Tab("market.sell", Glyph.HandCoin, () => IsSelling, () => OpenTab(1)).Named(ButtonReference.MarketSellTab))
         .WithTools(Purse())
         .Set(frame => frame.CloseButton.Named(ButtonReference.MarketExitButton));
 

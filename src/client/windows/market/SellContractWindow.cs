@@ -23,7 +23,7 @@ public sealed class SellContractWindow : PopIn
         .WithSubtitle(Format.Join(", ", kind.LocalizedItemName, ActionTexts.Quantity(quantity, kind)))
         .WithButtons(
             CancelButton(),
-            ConfirmButton("market.sell", () => Counter.Sell(kind, quantity, shown)).MinWidth(180).Named("sell under contract")
+            ConfirmButton("market.sell", () => Counter.Sell(kind, quantity, shown)).MinWidth(180).Named(ButtonReference.SellUnderContract)
                 .EnabledWhen(() => Counter.CanSell(kind, quantity, shown)));
 
     private static LocalizedText Influence(SOSellContract contract) => Term("contracts.influence").With("PERCENT",

@@ -16,7 +16,8 @@ public sealed class ScoreScreen() : ManagementWindow(MenuWindow.Score)
                 Column([.. ScoreKit.Criteria.Select(CriterionCard), Spacer(), Legend()]).Gap(10).Width(290),
                 Switch(() => CurrentlyOpenedTab, IndicatorCards).Grow()).Grow())
         .WithTabs(ScoreKit.Criteria.Skip(1).Select(criterion =>
-            Tab(criterion.NameTerm(), criterion.Look().Glyph, () => CurrentlyOpenedTab == criterion, () => OpenPanel(criterion))));
+            Tab(criterion.NameTerm(), criterion.Look().Glyph, () => CurrentlyOpenedTab == criterion, () => OpenPanel(criterion))))
+        .Set(frame => frame.CloseButton.Named(ButtonReference.ScoreExitMenu));
 
     private Widget CriterionCard(CriteriaType criterion)
     {

@@ -9,7 +9,7 @@ public sealed class EmployeeSelectionWindow : DraftPopIn
     /// <summary>Raised at each click on an employee's card.</summary>
     public GameEvent<Employee> CardClicked { get; } = new();
 
-    public Widget? EmployeeSelectionValidate => this.FindWidget("validate crew");
+    public Widget? EmployeeSelectionValidate => this.FindWidget(nameof(ButtonReference.ValidateCrew));
 
     public Widget? GetActionCard(string employeeName)
     {
@@ -27,7 +27,7 @@ public sealed class EmployeeSelectionWindow : DraftPopIn
                 Body(Term("action.employees.help").With("LIMIT", limit)),
                 Scroll(Column(crew.Candidates.Select(EmployeeButton))))
             .WithTools(EmployeesInfosBlock.Counter(crew))
-            .WithButtons(ConfirmButton("common.validate", () => Validated.Invoke(crew.Selected.Count)).Named("validate crew"));
+            .WithButtons(ConfirmButton("common.validate", () => Validated.Invoke(crew.Selected.Count)).Named(ButtonReference.ValidateCrew));
     }
 
     private Button EmployeeButton(EmployeeLoad load)
