@@ -136,7 +136,16 @@ public sealed class ActionWindowTests : IDisposable
 
         farm.ValidateWithLoan();
         Assert.Single(finance.Loans);
-        Assert.NotEqual(AcquisitionStatus.AvailableToBuy, farm.Building("Shop").AcquisitionStatus);
+        Assert.Equal(AcquisitionStatus.Acquired, farm.Building("Shop").AcquisitionStatus);
         Assert.False(farm.Get<ActionWindow>().IsOpen);
+    }
+
+    [Fact]
+    public void NoLoanIsOfferedForAPurchaseThatItWouldStillLeaveUnpaid()
+    {
+        var finance = farm.Get<FinanceManager>();
+        finance.Book(finance.Config.maximumOverdraft - finance.Treasury - 1, new FinanceInfo());
+        farm.OpenAction("BuyField", "East");
+        Assert.Equal((false, false), (CanValidate, Hand.Find("action.loan").IsEnabled));
     }
 }

@@ -33,7 +33,16 @@ public sealed class FirstSeasonTests
         Assert.True(game.Stock("Slurry") < slurry);
 
         while (game.Field("Field01").Seed is not null && game.Clock.CurrentTurn < 12)
+        {
+            if (game.Stock("FinishedPig") is > 0 and int pigs)
+            {
+                game.Sell("FinishedPig", pigs);
+                game.LeaveMarket();
+            }
+
             game.PassTurn();
+        }
+
         Assert.NotEmpty(game.Get<StrategicChoicesManager>().ChoiceTakenList);
         Assert.True(game.Stock("Barley") > 0);
         Assert.True(game.Spent(() => game.Sell("Barley", game.Stock("Barley"))) < 0);
@@ -44,7 +53,7 @@ public sealed class FirstSeasonTests
         game.OpenAction("BuyBuilding", "FeedUnit");
         game.ValidateWithLoan();
         Assert.Equal(loans + 1, game.Get<FinanceManager>().Loans.Count);
-        Assert.True(game.Building("FeedUnit").BuildingPurchase!.IsInProgress);
+        Assert.Equal(AcquisitionStatus.Acquired, game.Building("FeedUnit").AcquisitionStatus);
         game.PassTurn();
     }
 }

@@ -26,7 +26,6 @@ internal sealed class ActionShots : Shots
         Shoot("Hedges", "Field02", "hedges");
         Shoot("FieldInfos", "Field02", "field");
         Shoot("FeedPigs", "FinishingHouse", "feed");
-        Shoot("RenewSows", "FarrowingHouse", "renew");
         Shoot("Upgrade", "FinishingHouse", "works");
         Shoot("BuyField", "Field10", "buy-field");
         Shoot("BuyBuilding", "FeedUnit", "buy-building");

@@ -40,7 +40,7 @@ public static class Format
 
     /// <summary>The name of a month from 1 to 12.</summary>
     public static LocalizedText Month(int month, bool abbreviated = false) => Text(culture => Capitalised(abbreviated
-        ? culture.DateTimeFormat.GetAbbreviatedMonthName(month).TrimEnd('.')
+        ? Shortened(culture.DateTimeFormat.GetAbbreviatedMonthName(month))
         : culture.DateTimeFormat.GetMonthName(month)));
 
     /// <summary>Puts texts, strings (taken as they are) and numbers one after the other.</summary>
@@ -69,6 +69,9 @@ public static class Format
         Math.Round(Math.Abs(value), decimals).ToString($"N{decimals}", culture);
 
     private static bool IsFrench(CultureInfo culture) => culture.NumberFormat.NumberDecimalSeparator == ",";
+
+    // Three letters fit a calendar's column; only "juil." needs its fourth, to be told from "juin".
+    private static string Shortened(string month) => month is "juil." ? "juil" : month.EndsWith('.') ? month[..3] : month;
 
     private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 

@@ -17,7 +17,7 @@ internal static class CardInventory
         .Named(building.Name).Tooltip(building.Archetype.LocalizedTooltip);
 
     private static Column Card(SOInventoryItemArchetype kind, LocalizedText name, Func<LocalizedText>? quantity) => IllustratedCard(
-            MarketTypeCard.PictureOf(kind), 136,
+            MarketTypeCard.PictureOf(kind), 128,
             Strong(name).AlignCenter().Wrap(2),
             quantity is null ? null : Title(quantity).AlignCenter())
         .Named(kind.Name);

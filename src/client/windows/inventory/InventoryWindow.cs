@@ -3,7 +3,7 @@ namespace Tarvel.Windows.Inventory;
 /// <summary>All that the farm owns, one category to a tab.</summary>
 public sealed class InventoryWindow() : ManagementWindow(MenuWindow.Inventory)
 {
-    private const int CardsPerRow = 5;
+    private const int CardsPerRow = 6;
 
     private static readonly Category[] Categories =
     [

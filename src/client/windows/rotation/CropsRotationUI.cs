@@ -3,7 +3,7 @@ namespace Tarvel.Windows.Rotation;
 /// <summary>How well each crop of the market follows each other one: the last crop down the side, the next across the top.</summary>
 public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICropRotationTable
 {
-    private const float TitlesWidth = 180, LegendWidth = 210, Spacing = 3;
+    private const float TitlesWidth = 180, LegendWidth = 176, Spacing = 3;
 
     // With more columns than this, their names no longer fit under their pictures.
     private const int MostNamedColumns = 10;
@@ -28,7 +28,7 @@ public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICrop
     {
         var offer = Scene.Require<InventoryMarketManager>().MarketItemsAvailableInScene;
         var crops = Rotation.CropsRotation.Keys.Select(name => offer.Named(name)?.ItemArchetype).OfType<SOInventoryItemArchetype>().ToList();
-        Widget page = crops.Count == 0 ? EmptyNote("rotation.empty", "Rotation") : Columns(Table(crops).Grow(), Legend().Width(LegendWidth));
+        Widget page = crops.Count == 0 ? EmptyNote("rotation.empty", "Rotation") : Columns(Table(crops).Grow(), Legend().Width(LegendWidth)).Gap(Theme.Pad);
         return Window("rotation.title", "Rotation", page.Grow()).Set(frame => frame.CloseButton.Named(ButtonReference.RotationExit));
     }
 

@@ -70,14 +70,19 @@ public sealed class LaunchDraft
 
     public bool CanValidate => Obstacle == LaunchObstacle.None;
 
-    /// <summary>Whether the bank would lend <see cref="AmountToFinance"/> for a launch that needs nothing but money.</summary>
-    public bool CanBorrow =>
+    public bool CanBorrow => Loan is not null;
+
+    /// <summary>
+    /// The loan of <see cref="AmountToFinance"/>, for the player to adjust. There is one only for a launch that needs nothing
+    /// but money, and only if the launch can then be paid.
+    /// </summary>
+    public LoanRequest? Loan =>
         Action.HasLoanButton
         && Obstacle is LaunchObstacle.None or LaunchObstacle.CannotPay
-        && Scene.Require<IndicatorsManager>().IsLoanPossible();
-
-    /// <summary>The loan that would pay for the launch, for the player to adjust; none if there is nothing to borrow.</summary>
-    public LoanRequest? Loan => CanBorrow && AmountToFinance > 0 ? Bank.RequestFor(Target.Archetype, AmountToFinance) : null;
+        && Bank.RequestFor(Target.Archetype, AmountToFinance) is { Amount: > 0 } request
+        && (!IsPurchase || Scene.Require<FinanceManager>().CheckEnoughMoneyToBuy(AmountToFinance - request.Amount + request.AdminFees))
+            ? request
+            : null;
 
     /// <summary>All that a purchase or an upgrade books.</summary>
     public float AmountToFinance => Operation?.ComputeCost(LaunchOn(Target, Technique)) ?? 0;
@@ -89,6 +94,9 @@ public sealed class LaunchDraft
     /// <summary>The works that a button stands for, when the operation upgrades a building.</summary>
     public BuildingUpgrade? UpgradeOf(int buttonId) =>
         Operation is ActionUpgradeBuilding && Target is Building building ? building.BuildingUpgrades.ElementAtOrDefault(buttonId) : null;
+
+    /// <summary>The picture of the technique or of the works that a button stands for.</summary>
+    public PictureName PictureOf(int buttonId) => UpgradeOf(buttonId)?.Picture ?? Action.GetTechnique(buttonId).Picture;
 
     public LaunchFigures Figures => FiguresWith(Technique);
 

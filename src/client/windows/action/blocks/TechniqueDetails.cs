@@ -16,10 +16,12 @@ internal static class TechniqueDetails
         var facts = draft.UpgradeOf(button.buttonId) is { } upgrade
             ? EffectLines.Of(draft.Target.Scene, upgrade.upgradeEffectsArray)
             : Facts(draft, draft.Action.GetTechnique(button.buttonId));
+        var picture = draft.PictureOf(button.buttonId);
         return Column(
-            hasOwnTitle ? null : Heading(ActionTexts.TechniqueName(draft.Action, button)).Wrap(),
+            Row(
+                picture.IsEmpty ? null : Thumbnail(picture, 64).Self(Align.Start),
+                Lines(hasOwnTitle ? null : Heading(ActionTexts.TechniqueName(draft.Action, button)).Wrap(), text).Gap(2).Grow()).Gap(12),
             button.isAvailable ? null : Notice(WhyLocked(draft, button), warning: false),
-            text,
             Column(facts).Gap(4)).Gap(6);
     }
 

@@ -24,6 +24,8 @@ internal static class TechniquesInfosBlock
             .With(showsPrice ? Aside(draft, button) : null)
             .Disabled(!button.isAvailable)
             .SelectedWhen(() => button.isDone || (button.isAvailable && draft.Technique == id));
+        if (showsPrice && draft.PictureOf(id) is { IsEmpty: false } picture)
+            card.Insert(1, Icon(picture, 38).Set(image => image.Faded = !button.isAvailable && !button.isDone));
         if (!button.isAvailable)
             card.OnHover(() => preview.Hovered = id, () => preview.Hovered = null);
         return draft.Action.UseSimpleTooltip ? card.Tooltip(button.tooltip) : card;
