@@ -72,16 +72,19 @@ public abstract class Player(Farm farm)
     /// <summary>Finds hands for work that nobody has time for.</summary>
     protected virtual bool FindHands() => Hire(farm.Team.Candidates.MinBy(candidate => candidate.Employee.Salary));
 
-    /// <summary>Sells everything but seed, gear and breeding stock.</summary>
+    /// <summary>Sells everything but seed, gear, breeding stock and the herds' fodder.</summary>
     protected void SellProduce()
     {
         foreach (var stack in farm.Market.InventoryInScene.FindAll(stack => IsProduce(stack.ItemArchetype)))
             farm.Sell(stack.ItemArchetype, stack.Quantity);
     }
 
-    private bool IsProduce(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Livestock
-        ? farm.Herds.Any(herd => herd.GetAnimalToSellGroupWithItemName(kind.ItemName) is not null)
-        : kind.ItemType is not (ItemType.Seed or ItemType.Gear);
+    private bool IsProduce(SOInventoryItemArchetype kind) => kind.ItemType switch
+    {
+        ItemType.Livestock => farm.Herds.Any(herd => herd.GetAnimalToSellGroupWithItemName(kind.ItemName) is not null),
+        ItemType.Food => !farm.Herds.Any(),
+        _ => kind.ItemType is not (ItemType.Seed or ItemType.Gear),
+    };
 
     private LaunchDraft? Open(Job job)
     {

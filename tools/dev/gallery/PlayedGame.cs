@@ -1,19 +1,17 @@
 namespace Tarvel.Dev;
 
-/// <summary>The Brittany farm on screen, played forward by the careful player so that its windows have something to show.</summary>
+/// <summary>A real farm on screen, played forward by the careful player so that its windows have something to show.</summary>
 internal sealed class PlayedGame
 {
-    private const string Scenario = "bretagne";
-
     private readonly Studio studio;
     private readonly Player player;
 
-    public PlayedGame(Studio studio)
+    public PlayedGame(Studio studio, string scenario = "bretagne")
     {
         this.studio = studio;
-        Game = studio.Use(ScreenGame.Of(Scenario));
+        Game = studio.Use(ScreenGame.Of(scenario));
         Game.Get<SaveFileHandler>().IsAutoSaveOn = false;
-        player = new CarefulPlayer(new Farm(Game.Scene), Hints.Of(ListedScenario.In(ScreenGame.RealContent, Scenario)[0]));
+        player = new CarefulPlayer(new Farm(Game.Scene), Hints.Of(ListedScenario.In(ScreenGame.RealContent, scenario)[0]));
     }
 
     public ScreenGame Game { get; }
