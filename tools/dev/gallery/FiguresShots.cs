@@ -17,7 +17,7 @@ internal sealed class FiguresShots : Shots
         var camera = studio.Scene.Add(new Camera());
         foreach (var set in Figures)
         {
-            foreach (var (page, arts) in ArtsOf(set).Chunk(6).Index())
+            foreach (var (page, arts) in ArtsOf<Figure>(set).Chunk(6).Index())
             {
                 var poses = Movements.SelectMany(state => arts.Select(art => new[] { art.ClipOf(state)[2] }));
                 Sheet($"{set.Name}-{page + 1}", arts.Length, set == typeof(Cattle) ? 4 : 2.8f, [.. poses]);
@@ -27,7 +27,7 @@ internal sealed class FiguresShots : Shots
         foreach (var set in Machines)
         {
             Mesh[] tractor = set == typeof(Implements) ? [ModelCatalog.MeshOf(nameof(Vehicles.RedTractor))] : [];
-            Sheet(set.Name, 4, 11.5f, [.. ArtsOf(set).Select(art => (Mesh[])[art.Mesh, .. tractor])]);
+            Sheet(set.Name, 4, 11.5f, [.. ArtsOf<Part[]>(set).Select(art => (Mesh[])[art.Mesh, .. tractor])]);
         }
 
         void Sheet(string name, int columns, float spacing, Mesh[][] exhibits)
@@ -48,6 +48,6 @@ internal sealed class FiguresShots : Shots
         }
     }
 
-    private static ModelArt[] ArtsOf(Type set) =>
-        [.. set.GetProperties(BindingFlags.Public | BindingFlags.Static).Select(property => ModelCatalog.Get(property.Name))];
+    private static IEnumerable<ModelArt> ArtsOf<T>(Type set) => set.GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Where(property => property.PropertyType == typeof(T)).Select(property => ModelCatalog.Get(property.Name));
 }

@@ -12,6 +12,10 @@ public static class Cattle
 
     public static Figure RedPiedCow => stance => Dairy(stance, RedPied);
 
+    public static Part[] BlackPiedCowGrazing => BlackPiedCow(new(Stoop: 1));
+
+    public static Part[] RedPiedCowGrazing => RedPiedCow(new(Stoop: 1));
+
     public static Figure WhiteBeefCow => stance => Beef(stance, Cream, horns: .3f);
 
     public static Figure RussetBeefCow => stance => Beef(stance, Russet, horns: .4f);
