@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tarvel.Online;
 
 namespace Tarvel;
 
@@ -21,6 +22,7 @@ public static class TarvelGame
         app.Persistent.Populate(AddServices);
         Sounds.Install(app);
         FrontEnd.Install(app);
+        OnlinePlay.Install(app);
         GameInterface.Install(app);
         CutScenes.Install(app);
     }

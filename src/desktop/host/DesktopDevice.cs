@@ -12,6 +12,7 @@ public sealed class DesktopDevice(string dataFolder, IDisplay display, IReadOnly
 
     public string DataFolder => dataFolder;
     public Preferences Preferences { get; } = new(dataFolder, log);
+    public ICredentialStore Credentials { get; } = new SystemCredentialStore(dataFolder, log);
     public TimeProvider Clock => TimeProvider.System;
     public IDisplay Display => display;
     public Queue<InputEvent> Input { get; } = new();
@@ -35,6 +36,8 @@ public sealed class DesktopDevice(string dataFolder, IDisplay display, IReadOnly
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    public string? Variable(string name) => Environment.GetEnvironmentVariable(name);
 
     public Guid NewIdentifier() => Guid.NewGuid();
 

@@ -7,10 +7,12 @@ public sealed class HeadlessDevice(string dataFolder, ILogger log) : IDevice, ID
 
     public string DataFolder => dataFolder;
     public Preferences Preferences { get; } = new(dataFolder, log);
+    public ICredentialStore Credentials { get; } = new MemoryCredentialStore();
     public ManualClock Clock { get; } = new();
     public IDisplay Display => this;
     public Queue<InputEvent> Input { get; } = new();
     public IReadOnlyList<string> Arguments { get; set; } = [];
+    public Dictionary<string, string> Variables { get; } = [];
     public string SystemLanguage { get; set; } = "en";
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
@@ -25,6 +27,8 @@ public sealed class HeadlessDevice(string dataFolder, ILogger log) : IDevice, ID
     public int QualityLevels => 3;
 
     TimeProvider IDevice.Clock => Clock;
+
+    public string? Variable(string name) => Variables.GetValueOrDefault(name);
 
     /// <summary>Counts up, so that replaying a game gives the very same files.</summary>
     public Guid NewIdentifier() => new(++identifiers, 0, 0, new byte[8]);

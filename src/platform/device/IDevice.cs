@@ -7,6 +7,7 @@ public interface IDevice
     string DataFolder { get; }
 
     Preferences Preferences { get; }
+    ICredentialStore Credentials { get; }
     TimeProvider Clock { get; }
     IDisplay Display { get; }
 
@@ -19,6 +20,9 @@ public interface IDevice
     string SystemLanguage { get; }
 
     string Clipboard { get; set; }
+
+    /// <summary>A variable of the process's environment; null when it is not set.</summary>
+    string? Variable(string name);
 
     /// <summary>An identifier that no other run or machine will produce.</summary>
     Guid NewIdentifier();

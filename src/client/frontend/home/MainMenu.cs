@@ -1,3 +1,5 @@
+using Tarvel.Online;
+
 namespace Tarvel.Frontend;
 
 /// <summary>The title page, from which every other page of the menus is reached.</summary>
@@ -6,9 +8,13 @@ public sealed class MainMenu : MenuPage
     private const float LogoWidth = 440, LogoHeight = 205;
     private const float EntryWidth = 288;
 
+    private KPIServerManager Study => field ??= Scene.Require<KPIServerManager>();
+
     /// <summary>The large button of a menu, here and in the pause menu.</summary>
     public static Button MenuEntry(LocalizedText caption, Glyph icon, Action onClick, Tone tone = Tone.Plain) =>
         MainButton(caption, onClick, tone, icon).Along(Align.Start).Gap(14);
+
+    public void DisplayLobbyUI() => Scene.Require<Lobby>().DisplayLobby();
 
     public void QuitGame() => App.Device.Quit();
 
@@ -24,7 +30,7 @@ public sealed class MainMenu : MenuPage
         Column(
             Icon("Logo").Size(LogoWidth, LogoHeight),
             Title("home.tagline").Tinted(Theme.Forest).AlignCenter().Margin(0, 0, 0, 26),
-            Column(Entries()).Gap(10).Width(EntryWidth)).Gap(0).Across(Align.Center).Margin(36, 0, 0, 70).At(Anchor.Left),
+            Column(Entries()).Gap(10).Width(EntryWidth)).Gap(0).Across(Align.Center).Margin(36, 0, 0, 36).At(Anchor.Left),
         Row(Tools()).At(Anchor.TopRight),
         DisplayVersion.Label(App.Device).At(Anchor.BottomRight).Margin(-8)).Pad(Theme.Margin);
 
@@ -32,13 +38,16 @@ public sealed class MainMenu : MenuPage
     [
         MenuEntry("home.newGame", Glyph.Sprout, GoTo<ScenarioMenu>, Tone.Primary),
         MenuEntry("home.load", Glyph.FolderOpen, () => Scene.Require<SaveMenu>().ShowSaveOrLoad(save: false)),
+        MenuEntry("lobby.title", Glyph.AccountGroup, DisplayLobbyUI),
         MenuEntry("settings.title", Glyph.Cog, () => Scene.Require<ParametersMenu>().Open()),
         MenuEntry("home.quit", Glyph.ExitToApp, QuitGame),
     ];
 
     /// <summary>The small buttons of the top right corner.</summary>
-    private Widget[] Tools() =>
+    private Widget?[] Tools() =>
     [
+        Button("study.title", Study.OnImpactStudyButtonClicked, Tone.Secondary, Glyph.ChartLine).VisibleWhen(() => Study.IsOffered),
+        SocialMediaButton.Of(App),
         LanguageChange.Switch(Scene.Require<GameSettings>()),
     ];
 }

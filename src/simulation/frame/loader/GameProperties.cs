@@ -21,11 +21,29 @@ public sealed class GameProperties
     public string? researchGoal;
     public string? objectiveGoal;
 
+    /// <summary>The number of turns in a scenario; null when these settings make no calendar that can be played.</summary>
+    public int? TurnCountIn(SOScenarioGlobalParameters target)
+    {
+        try
+        {
+            int count = turnStep == GeneratedCalendar
+                ? CalendarFor(target).Dates().Length
+                : TurnHandler.ComputeTurnsCount(target.turnsDates.Length, turnStep);
+
+            // A game of one turn could never be moved on, nor ended.
+            return count > 1 ? count : null;
+        }
+        catch (Exception refusal) when (refusal is ArgumentOutOfRangeException or OverflowException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Gives a scenario this game's calendar and objectives.</summary>
     public void ApplyTo(SOScenarioGlobalParameters target, SOTechnology? technology, SOInterconnected? choice)
     {
         if (turnStep == GeneratedCalendar)
-            target.Turns = new RegularCalendar(target.turnsDates[0], GeneratedYears, turnLength, (TimeUnit)turnUnit);
+            target.Turns = CalendarFor(target);
         else
             target.turnStep = turnStep;
 
@@ -40,6 +58,9 @@ public sealed class GameProperties
             socialScore = scores.social,
         };
     }
+
+    private RegularCalendar CalendarFor(SOScenarioGlobalParameters target) =>
+        new(target.turnsDates[0], GeneratedYears, turnLength, (TimeUnit)turnUnit);
 }
 
 /// <summary>Four scores, as the web service names them.</summary>
