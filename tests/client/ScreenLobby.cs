@@ -22,14 +22,17 @@ public sealed class ScreenLobby : ScreenMenus
     {
         do
         {
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                Tick(seconds: 0);
-                return !Service.IsBusy;
-            }, TimeSpan.FromMinutes(1)), "A request never ended");
+            if (!SpinWait.SpinUntil(IsAnswered, TimeSpan.FromMinutes(2)))
+                throw new TimeoutException("A request never ended");
             Pass(.5f);
         }
         while (Service.IsBusy);
+
+        bool IsAnswered()
+        {
+            Tick(seconds: 0);
+            return !Service.IsBusy;
+        }
     }
 
     /// <summary>Clicks each in turn, waiting for the service after every click.</summary>

@@ -23,16 +23,21 @@ internal sealed class Routes(SampleData data, TimeProvider clock, Action<string>
         ForPlayer("GET", "tournament", (_, _) => Results.Json(Tournaments().Select(Describe).ToList()));
         ForPlayer("PATCH", "tournament/join/{id}", (me, request) =>
             Join(me, Tournaments().FirstOrDefault(item => item.Id == Id(request) && (item.Visibility == "public" || IsIn(me, item)))));
-        ForPlayer("PATCH", "tournament/join/code/{id}", (me, request) => Join(me, Tournaments().FirstOrDefault(item => item.Code == Id(request))));
+        ForPlayer("PATCH", "tournament/join/code/{id}", (me, request) =>
+            Join(me, Tournaments().FirstOrDefault(item => item.Code == Id(request))));
         ForPlayer("PATCH", "user/kpi", JoinStudy);
         ForPlayer("POST", "kpiData/email/{id}", (_, _) => Results.Json(new { }));
         ForPlayer("POST", "kpiData", TakeLog);
 
         void ForClient(string method, string path, Func<HttpRequest, IResult> answer) => Map(method, path, request =>
-            request.Headers.Authorization == $"Basic {StandInService.ClientCredential}" ? answer(request) : TokenDesk.Refuse("Invalid client", 401));
+            request.Headers.Authorization == $"Basic {StandInService.ClientCredential}"
+                ? answer(request)
+                : TokenDesk.Refuse("Invalid client", 401));
 
         void ForPlayer(string method, string path, Func<Player, HttpRequest, IResult> answer) => Map(method, path, request =>
-            tokens.Bearer(request.Headers.Authorization.ToString()) is { } me ? answer(me, request) : TokenDesk.Refuse("Invalid token", 401));
+            tokens.Bearer(request.Headers.Authorization.ToString()) is { } me
+                ? answer(me, request)
+                : TokenDesk.Refuse("Invalid token", 401));
 
         void Map(string method, string path, Func<HttpRequest, IResult> answer) => app.MapMethods($"/api/{path}", [method], context =>
         {
@@ -98,7 +103,7 @@ internal sealed class Routes(SampleData data, TimeProvider clock, Action<string>
     private IResult TakeLog(Player me, HttpRequest request)
     {
         data.Logs.Add(request.Form["data"].ToString());
-        tell($"{me.Username} sends a log of {data.Logs[^1].Length} characters from {request.Form["platform"]} at {request.Form["timestamp"]}");
+        tell($"{me.Username} sends a log of {data.Logs[^1].Length} characters from {request.Form["platform"]}");
         return Results.Json(new { });
     }
 }

@@ -46,7 +46,8 @@ public sealed class SampleData
         foreach (var member in members)
         {
             int rank = Array.IndexOf(Players, member), turn = rank * 7 % 23;
-            Participations.Add(new(member, contest) { CurrentTurn = turn, TimePlayed = turn * 311, Score = rank == 0 ? 0 : 2 + rank * 3 % 7 * .37f });
+            float score = rank == 0 ? 0 : 2 + rank * 3 % 7 * .37f;
+            Participations.Add(new(member, contest) { CurrentTurn = turn, TimePlayed = turn * 311, Score = score });
         }
     }
 }

@@ -56,7 +56,8 @@ public sealed class StandInService : IDisposable
         body.Position = 0;
         request.Body = body;
         string target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget[1..];
-        Requests.Enqueue(new(request.Method, target, $"{request.Headers.Authorization}", request.ContentType, Encoding.UTF8.GetString(body.ToArray())));
+        string text = Encoding.UTF8.GetString(body.ToArray());
+        Requests.Enqueue(new(request.Method, target, $"{request.Headers.Authorization}", request.ContentType, text));
         await (Faults.TryGetValue(target, out var fault) ? fault(context, next) : next(context));
     }
 }

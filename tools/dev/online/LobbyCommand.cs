@@ -17,12 +17,14 @@ internal sealed class LobbyCommand : Command
         try
         {
             using var service = new StandInService(ServiceAddress.LocalPort, TimeProvider.System, Console.WriteLine);
+            string players = string.Join(", ", service.Data.Players.Select(player => player.Username));
             Console.WriteLine($"""
                 The stand-in listens on {service.BaseUrl} and forgets everything at Ctrl+C. Start the game with:
 
-                  TARVEL_CLIENT_CREDENTIAL={StandInService.ClientCredential} TARVEL_STUDY_DEV={SampleData.StudyId} scripts/play {ServiceAddress.Option} local
+                  TARVEL_CLIENT_CREDENTIAL={StandInService.ClientCredential} TARVEL_STUDY_DEV={SampleData.StudyId} \
+                    scripts/play {ServiceAddress.Option} local
 
-                Sign in as {string.Join(", ", service.Data.Players.Select(player => player.Username))}; the password is {SampleData.Password}.
+                Sign in as {players}; the password is {SampleData.Password}.
                 The code of the private tournament is {SampleData.TournamentCode}.
 
                 """);

@@ -15,7 +15,8 @@ public sealed class ConsoleDataManager : Component
             return;
 
         var service = Scene.Require<ServiceAPI>();
-        var progress = new ConsoleDataToUpload(Clock.CurrentTurn, (int)save.timePlayed.TotalSeconds, Scene.Require<IndicatorsManager>().GlobalScore);
+        float score = Scene.Require<IndicatorsManager>().GlobalScore;
+        var progress = new ConsoleDataToUpload(Clock.CurrentTurn, (int)save.timePlayed.TotalSeconds, score);
         service.SendRequest(this, Endpoints.Progress(save.playedGameId, progress), answer => service.Report.Answer("message : ", answer));
     }
 }

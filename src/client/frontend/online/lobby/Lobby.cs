@@ -56,7 +56,8 @@ public sealed class Lobby : Component
     {
         if (playedGameId == "")
             Log.Error("playedGameId is null for Game " + game._id);
-        Fetch(game, fetched => Show(Scene.Require<GameLobbyPanel>().For(fetched, playedGameId, fetched.Game.startDate, DisplayGamesForUser)));
+        Fetch(game, fetched =>
+            Show(Scene.Require<GameLobbyPanel>().For(fetched, playedGameId, fetched.Game.startDate, DisplayGamesForUser)));
     }
 
     public void GetGameDetail(Game game) => Fetch(game, fetched => Show(Scene.Require<DetailPanel>().For(fetched, DisplayGamesForUser)));
@@ -87,7 +88,8 @@ public sealed class Lobby : Component
         }
 
         var saves = Scene.Require<SaveManager>();
-        var save = saves.ListSaves().Where(save => save.playedGameId == playedGameId).Select(saves.Load).OfType<SaveFile>().FirstOrDefault();
+        var save = saves.ListSaves().Where(save => save.playedGameId == playedGameId)
+            .Select(saves.Load).OfType<SaveFile>().FirstOrDefault();
         if (save is null)
             ChooseCharacter(page!);
         else if (save.scenarioIndex == Loader.SelectedScenarioIndex)
@@ -147,7 +149,8 @@ public sealed class Lobby : Component
         });
     }
 
-    private void Fetch(Game game, Action<LobbyGame> then) => Ask(Endpoints.Properties(game), properties => Fetch(game._id, properties, then));
+    private void Fetch(Game game, Action<LobbyGame> then) =>
+        Ask(Endpoints.Properties(game), properties => Fetch(game._id, properties, then));
 
     private void Fetch(string gameId, GameProperties properties, Action<LobbyGame> then) => Ask(Endpoints.Players(gameId), players =>
     {

@@ -2,7 +2,8 @@ namespace Tarvel.Online;
 
 /// <summary>A game or a tournament whose answers are all in, and whose scenario the loader holds.</summary>
 /// <param name="Players">Never empty.</param>
-public sealed record LobbyGame(GameProperties Properties, PlayedGame[] Players, int TurnCount, SOTechnology? Techno, SOInterconnected? Choice)
+public sealed record LobbyGame(
+    GameProperties Properties, PlayedGame[] Players, int TurnCount, SOTechnology? Techno, SOInterconnected? Choice)
 {
     public Game Game => Players[0].game;
 

@@ -30,7 +30,8 @@ internal static class ServiceText
         return label.Verbatim().OneLine();
     }
 
-    public static LocalizedText PlayTime(int seconds) => Plain(seconds < 0 ? Unknown : $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+    public static LocalizedText PlayTime(int seconds) =>
+        Plain(seconds < 0 ? Unknown : $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}");
 
     private static string Invariant(DateTime date, string pattern) => date.ToString(pattern, CultureInfo.InvariantCulture);
 }

@@ -57,7 +57,8 @@ public sealed class ServiceAPI : Component
             return;
 
         var held = Tokens.Token;
-        Send(Endpoints.Refresh(held?.refresh_token ?? ""), token => End(() => Grant(token), null), failure => End(ResetAccessToken, failure));
+        Send(Endpoints.Refresh(held?.refresh_token ?? ""),
+            token => End(() => Grant(token), null), failure => End(ResetAccessToken, failure));
 
         void End(Action apply, RequestFailure? failure)
         {

@@ -27,7 +27,8 @@ public sealed class KPIServerManager : Component
 
     private ConnectionPopup Popup => field ??= Scene.Require<ConnectionPopup>();
 
-    private string KpiInstanceId => Service.Address.UseDevEnvironment ? Service.Settings.kpiInstanceIdDev : Service.Settings.kpiInstanceIdProd;
+    private string KpiInstanceId =>
+        Service.Address.UseDevEnvironment ? Service.Settings.kpiInstanceIdDev : Service.Settings.kpiInstanceIdProd;
 
     private bool HasStudy => Service.Address.BaseUrl != "" && KpiInstanceId != "";
 
@@ -96,7 +97,8 @@ public sealed class KPIServerManager : Component
 
     private void DisplayLoginPageUI() => Login.DisplayLoginPage(GetUserDetails);
 
-    private void GetUserDetails() => Service.SendRequest(this, Endpoints.Me(), Initialize, failure => Login.ConnectionFailed(failure, GetUserDetails));
+    private void GetUserDetails() =>
+        Service.SendRequest(this, Endpoints.Me(), Initialize, failure => Login.ConnectionFailed(failure, GetUserDetails));
 
     private void OnRegistered(Owner user)
     {
