@@ -4,16 +4,25 @@ using Tarvel.StandIn;
 namespace Tarvel.Tests;
 
 /// <summary>The game at its main menu, connected to a stand-in web service of its own.</summary>
-public sealed class ScreenLobby : ScreenMenus
+public sealed class ScreenLobby : ScreenGame
 {
+    /// <param name="content">The tiny farm unless given.</param>
     public ScreenLobby(ContentLibrary? content = null)
-        : base(content, prepare: Connect)
+        : base(content ?? TestContent.Tiny, scenario: null)
     {
+        Server = new(port: 0, Device.Clock);
+        App.Persistent.Add(new Hosting(Server));
+        Device.Arguments = [ServiceAddress.Option, Server.BaseUrl];
+        Device.Variables["TARVEL_CLIENT_CREDENTIAL"] = StandInService.ClientCredential;
+        Device.Variables["TARVEL_STUDY_PROD"] = SampleData.StudyId;
+        Device.Variables["TARVEL_REGISTRATION_URL"] = "https://example.org/register";
+        Device.Variables["TARVEL_COMMUNITY_URL"] = "https://example.org/community";
         Service.TimeLimit = TimeSpan.FromMinutes(1);
-        Settle();
+        Get<GameAnalyticsManager>().StopCollectingAnalytics();
+        ReloadMenu();
     }
 
-    public StandInService Server => Get<Hosting>().Server;
+    public StandInService Server { get; }
 
     public ServiceAPI Service => Get<ServiceAPI>();
 
@@ -68,22 +77,9 @@ public sealed class ScreenLobby : ScreenMenus
         Settle();
     }
 
-    private static void Connect(TestApp game)
-    {
-        var device = game.Device;
-        var server = game.App.Persistent.Add(new Hosting(new(port: 0, device.Clock))).Server;
-        device.Arguments = [ServiceAddress.Option, server.BaseUrl];
-        device.Variables["TARVEL_CLIENT_CREDENTIAL"] = StandInService.ClientCredential;
-        device.Variables["TARVEL_STUDY_PROD"] = SampleData.StudyId;
-        device.Variables["TARVEL_REGISTRATION_URL"] = "https://example.org/register";
-        device.Variables["TARVEL_COMMUNITY_URL"] = "https://example.org/community";
-    }
-
     /// <summary>Stops the service with the application.</summary>
     private sealed class Hosting(StandInService server) : Component
     {
-        public StandInService Server => server;
-
         protected override void OnDestroy() => server.Dispose();
     }
 }

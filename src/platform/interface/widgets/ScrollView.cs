@@ -34,6 +34,9 @@ public class ScrollView : Widget
     /// <summary>The room taken from the content by a bar, when one is needed.</summary>
     public float BarRoom { get; set => SetLayout(ref field, value); }
 
+    /// <summary>Leaves that room at the side even with no bar, so that the content lines up with what stands above it.</summary>
+    public bool KeepsBarRoom { get; set => SetLayout(ref field, value); }
+
     /// <summary>How far the content can move; zero along an axis where it fits.</summary>
     public Vector2 Range { get; private set; }
 
@@ -75,7 +78,7 @@ public class ScrollView : Widget
     {
         var view = new Vector2(inside.Width, inside.Height);
         var size = ContentSize(view);
-        view -= new Vector2(size.Y > view.Y ? BarRoom : 0, size.X > view.X ? BarRoom : 0);
+        view -= new Vector2(KeepsBarRoom || size.Y > view.Y ? BarRoom : 0, size.X > view.X ? BarRoom : 0);
         size = ContentSize(view);
         Content.Layout.Place(SKRect.Create(inside.Left, inside.Top, size.X, size.Y), Anchor.Fill);
         if (Range != size - view)

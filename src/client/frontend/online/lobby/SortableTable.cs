@@ -7,15 +7,18 @@ internal sealed record TableColumn<T>(LocalizedText Title, float Width, Func<T, 
 /// <summary>A list of any length under titles that sort it: upwards at the first click, downwards at the second.</summary>
 internal sealed class SortableTable<T>(Func<IEnumerable<T>> items, params TableColumn<T>[] columns)
 {
-    private const float RowHeight = 62, CellGap = 12, TitleInset = 10;
+    private const float RowHeight = 58, CellGap = 12, TitleInset = 10;
 
     private TableColumn<T>? sortedBy;
     private bool ascending;
 
-    public Column Build(Widget whenEmpty) => Column(
-        Row(columns.Select(column => Sized(Title(column), column))).Gap(CellGap).Pad(Theme.Pad - TitleInset, 0, Theme.Pad + TitleInset, 0),
-        whenEmpty.Grow().VisibleWhen(() => !items().Any()),
-        LongList(Sorted, RowHeight, Line).Named("rows").Grow().VisibleWhen(() => items().Any())).Gap(4).Grow();
+    public Column Build(Widget whenEmpty)
+    {
+        var rows = LongList(Sorted, RowHeight, Line, gap: 6).Set(list => list.KeepsBarRoom = true).Named("rows");
+        var titles = Row(columns.Select(column => Sized(Title(column), column))).Gap(CellGap)
+            .Pad(Theme.Pad - TitleInset, 0, Theme.Pad + TitleInset + rows.BarRoom, 0);
+        return Column(titles, whenEmpty.Grow().VisibleWhen(() => !items().Any()), rows.Grow().VisibleWhen(() => items().Any())).Grow();
+    }
 
     private static Widget Sized(Widget cell, TableColumn<T> column) => column.Width > 0 ? cell.Width(column.Width).Rigid() : cell.Grow();
 
