@@ -32,7 +32,7 @@ public sealed class StrategicChoiceDetailPopin : PopIn
             Column(
                 Illustration(ChoiceKit.PictureOf(option), 178).With(ChoiceKit.DurationChip(turns).Float(Anchor.TopLeft, 10, 10)),
                 Speech(option.Description)).Gap(12).Width(400),
-            Card(ChoiceKit.Terms(option, explained: true, record)).Grow())));
+            Card(new ChoiceTerms(Scene, option, record) { Explained = true }.All()).Grow())));
         return record is not null
             ? sheet.WithButtons(MainButton("common.close", Dismiss, Tone.Plain))
             : sheet.WithButtons(

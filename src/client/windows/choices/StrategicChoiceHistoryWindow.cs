@@ -24,11 +24,12 @@ public sealed class StrategicChoiceHistoryWindow() : ManagementWindow(MenuWindow
     private Button HistoryCard(StrategicChoiceHistory record)
     {
         var option = record.StrategicChoice;
+        var terms = new ChoiceTerms(Scene, option, record);
         var taken = Term("goals.taken").With("CURRENT_TURN", record.TurnChoiceTaken).With("DATE", Format.Date(record.DateChoiceTaken));
         return CardButton(() => Scene.Require<StrategicChoiceDetailPopin>().DisplayPopin(record),
             Illustration(ChoiceKit.PictureOf(option), 76, Theme.RadiusSmall).Width(150),
             Lines(Heading(option.Title).Wrap(), Caption(taken)).Gap(2).Grow(),
-            Column(ChoiceKit.Objectives(option, explained: false, record)).Width(420),
+            Column(terms.Objectives() ?? terms.Bonuses()).Width(420),
             Lines(
                 Status(record).Named("status"),
                 record.IsFinished ? null : Caption(Term("goals.left").With("TURNS", ChoiceKit.Turns(record.TurnsRemaining))).OneLine())

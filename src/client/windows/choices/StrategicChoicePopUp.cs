@@ -4,6 +4,7 @@ namespace Tarvel.Windows.Choices;
 public sealed class StrategicChoicePopUp() : AnimatedWindow(CanvasOrder.Window + 1)
 {
     private const int MostSideBySide = 4;
+    private const float RoomForTerms = 345, TermHeight = 28;
 
     private StrategicOffer? offer;
 
@@ -50,7 +51,10 @@ public sealed class StrategicChoicePopUp() : AnimatedWindow(CanvasOrder.Window +
     protected override Widget Build()
     {
         var options = offer!.Options;
-        var cards = Row(options.Select(option => OptionButton(option, crowded: options.Count >= MostSideBySide)))
+
+        // The pictures give way to the longest list of terms, so that it can be read without scrolling.
+        float pictureHeight = Math.Clamp(RoomForTerms - options.Max(ChoiceTerms.LineCount) * TermHeight, 84, 176);
+        var cards = Row(options.Select(option => OptionButton(option, pictureHeight, crowded: options.Count >= MostSideBySide)))
             .Gap(Theme.Pad).Across(Align.Stretch).Along(Align.Center);
         return Window("choice.title", "Signpost",
                 options.Count <= MostSideBySide ? cards.Grow() : Scroll(cards, ScrollAxes.Horizontal).Grow(),
@@ -63,18 +67,21 @@ public sealed class StrategicChoicePopUp() : AnimatedWindow(CanvasOrder.Window +
             .Set(frame => frame.CloseButton.Tooltip("choice.later").VisibleWhen(() => CanBePutAside));
     }
 
-    private Button OptionButton(SOInterconnected option, bool crowded)
+    private Button OptionButton(SOInterconnected option, float pictureHeight, bool crowded)
     {
-        var picture = Illustration(ChoiceKit.PictureOf(option), crowded ? 110 : 140, radius: 0).With(
+        var picture = Illustration(ChoiceKit.PictureOf(option), pictureHeight, radius: 0).With(
             ChoiceKit.DurationChip(Choices.DurationInTurns(option)).Float(Anchor.TopLeft, 10, 10),
             Badge(Glyph.CheckBold, Theme.Forest, 32).Float(Anchor.TopRight, -10, 10)
                 .VisibleWhen(() => Choices.SelectedChoice == option));
         var text = Column(
             (crowded ? Heading(option.Title) : Title(option.Title)).Wrap(),
             crowded ? Caption(option.Description) : Body(option.Description),
-            ChoiceKit.Terms(option, explained: false).Margin(0, 4, 0, 0)).Gap(4);
+            new ChoiceTerms(Scene, option).All().Margin(0, 4, 0, 0)).Gap(4);
+
+        // A scroll view keeps presses from the card around it.
+        text.OnClick(() => Select(option));
         var face = Column(picture, Scroll(text).Margin(10, 4).Grow()).Gap(0).Clipped(Theme.Radius - 2).Grow();
-        return CardButton(() => Select(option), face).Pad(2).Across(Align.Stretch).Grow().MinWidth(260).MaxWidth(520)
+        return CardButton(() => Select(option), face).Pad(2).Across(Align.Stretch).Grow().MinWidth(260).MaxWidth(600)
             .Named(option.Id).SelectedWhen(() => Choices.SelectedChoice == option);
     }
 

@@ -33,13 +33,15 @@ public sealed class StrategicObjectiveEndedPopUp() : PopIn(CanvasOrder.PopIn + 1
     protected override Widget Build()
     {
         var (option, won) = (result.StrategicChoice, result.FinalResult);
-        return Sheet(won ? "choice.won" : "choice.lost", won ? "Victory" : "Defeat", 900, Scroll(Columns(
+        var terms = new ChoiceTerms(Scene, option, result) { Explained = true };
+
+        // An option that asked for nothing is no feat: all there is to tell is what it changes.
+        var (title, emblem, verdict) = option.ObjectivesArray.Length == 0 ? ("choice.settled", "Signpost", terms.Bonuses())
+            : won ? ("choice.won", "Victory", Column(Notice("choice.won.note", warning: false)))
+            : ("choice.lost", "Defeat", Column(Notice("choice.lost.note")));
+        return Sheet(title, emblem, 900, Scroll(Columns(
                 Column(Illustration(ChoiceKit.PictureOf(option), 160), Title(option.Title).Wrap(), Body(option.Description)).Width(360),
-                Card(
-                    ChoiceKit.Objectives(option, explained: true, result),
-                    ChoiceKit.Rewards(option, explained: true, result),
-                    Spacer(),
-                    Notice(won ? "choice.won.note" : "choice.lost.note", warning: !won)).Gap(12).Grow())))
+                Card(terms.Objectives(), terms.Rewards(), verdict).Gap(12).Grow())))
             .WithButtons(MainButton("common.continue", Dismiss).MinWidth(150));
     }
 }

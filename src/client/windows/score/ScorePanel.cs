@@ -52,7 +52,7 @@ public sealed class ScorePanel() : HudPanel(Anchor.TopRight)
                 .VisibleWhen(() => Endangered(criterion) is not null)),
             ScoreKit.Bar(criterion, Indicators).Grow(),
             Strong().Reading(criterion, Indicators).AlignRight().Width(28))
-        .Gap(10).Height(LineHeight).Pad(4, 0, 0, 0).Named($"{criterion}Score").Tooltip(criterion.NameTerm(), () => Explain(criterion));
+        .Gap(10).Height(LineHeight).Pad(4, 0, 0, 0).Named($"{criterion}Score").Tooltip(() => Explain(criterion));
 
     /// <summary>The criterion whose alert a line carries; folded, the overall score speaks for the three.</summary>
     private CriteriaType? Endangered(CriteriaType line) => Ending.GracePeriods
@@ -62,5 +62,5 @@ public sealed class ScorePanel() : HudPanel(Anchor.TopRight)
     private LocalizedText Explain(CriteriaType line) => Endangered(line) is { } criterion
         ? Term("score.alert").With("NAME", criterion.NameTerm()).With("TURN_LEFT", Ending.TurnsOfGraceLeft(criterion))
             .With("CRITICAL_LIMIT", Format.Decimal(Indicators.CriticalLimit))
-        : Term("score.tip").With("SCORE", Format.Decimal(Ending.Objectives.TargetOf(line)));
+        : Term("score.tip").With("NAME", line.NameTerm()).With("SCORE", Format.Decimal(Ending.Objectives.TargetOf(line)));
 }

@@ -33,18 +33,17 @@ public sealed class ScoreScreen() : ManagementWindow(MenuWindow.Score)
     private ScrollView IndicatorCards(CriteriaType tab)
     {
         var criterion = Indicators.Criterias[tab];
-        return Scroll(Grid(2, criterion.Category.Indicators.Select((used, index) =>
-            IndicatorCard(used.Indicator, () => criterion.Scores[index].GetNormalizedScorePlusBonus(Indicators.MaxScore))))
-            .Set(grid => grid.Gap = 10));
+        return Scroll(Column(criterion.Category.Indicators.Select((used, index) =>
+            IndicatorCard(used.Indicator, () => criterion.Scores[index].GetNormalizedScorePlusBonus(Indicators.MaxScore)))).Gap(10));
     }
 
     private Column IndicatorCard(SOIndicator indicator, Func<float> score) => Card(
             Row(
-                Heading(indicator.Title).Wrap().Grow(),
-                indicator.Advice.IsEmpty ? null : Chip("score.advice", Theme.Gold, Glyph.LightbulbOnOutline)),
-            Body(indicator.Description),
-            Spacer(),
-            Row(new ScoreBar().Following(score, Indicators).Grow(), Heading(() => Format.Number(score(), 2)).Tinted(Theme.Ink).Named("value"))
-                .Gap(12))
-        .Gap(4).Pad(16, 12).Named(indicator.Id).Tooltip(indicator.Advice);
+                Lines(Heading(indicator.Title), Body(indicator.Description)).Grow(),
+                new ScoreBar().Following(score, Indicators).Width(200),
+                Title(() => Format.Number(score(), 2)).Tinted(Theme.Ink).AlignRight().Width(52).Named("value")).Gap(14),
+            indicator.Advice.IsEmpty ? null : Row(
+                Icon(Glyph.LightbulbOnOutline, 20, Theme.GoldDeep),
+                Caption(indicator.Advice).Tinted(Theme.GoldInk).Grow()).Gap(6))
+        .Gap(4).Pad(Theme.Pad, 10).Along(Align.Center).MinHeight(100).Named(indicator.Id);
 }
