@@ -7,7 +7,7 @@ public sealed class ChoiceWindowTests
     {
         using var farm = FarmOffering(new(2025, 2, 1), Option("Dream", "RequiresFields 0", "RequiresFields 9999"), Option("Rest"));
         var (hand, choices) = (farm.Hand, farm.Get<StrategicChoicesManager>());
-        hand.Click("menu.goals");
+        hand.Click("GoalsMenu");
         Assert.Equal("Next choice in 1 turn", hand.Read("nextChoice"));
         hand.Click("close");
         hand.Click("NextTurn");
@@ -29,7 +29,7 @@ public sealed class ChoiceWindowTests
 
         farm.Pass(.5f);
         Assert.Null(hand.TryFind("EventNotification"));
-        hand.Click("menu.goals");
+        hand.Click("GoalsMenu");
         Assert.EndsWith("In progress 2 turns left", hand.Read("Dream"));
         hand.AssertTidy();
         hand.Click("close");
@@ -39,7 +39,7 @@ public sealed class ChoiceWindowTests
         Assert.Equal(["met", "missed", "missed"], farm.Get<StrategicObjectiveEndedPopUp>().Content.Tree()
             .Select(widget => widget.Name).Where(name => name is "met" or "missed"));
         hand.Click("common.continue");
-        hand.Click("menu.goals");
+        hand.Click("GoalsMenu");
         Assert.Equal("Failed", hand.Read("status"));
     }
 

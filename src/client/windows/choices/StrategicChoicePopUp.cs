@@ -4,7 +4,7 @@ namespace Tarvel.Windows.Choices;
 public sealed class StrategicChoicePopUp() : AnimatedWindow(CanvasOrder.Window + 1)
 {
     private const int MostSideBySide = 4;
-    private const float RoomForTerms = 345, TermHeight = 28;
+    private const float RoomForTerms = 355, TermHeight = 28;
 
     private StrategicOffer? offer;
 
