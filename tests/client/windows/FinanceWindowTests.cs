@@ -27,9 +27,10 @@ public sealed class FinanceWindowTests : IDisposable
     {
         farm.NextTurn(14);
         Finance.Book(-2000, Label("Bonus"), FinanceType.Salaries);
+        Finance.Book(-70, Label("Fence"));
         Open(nameof(ButtonReference.TreasuryProfileTab));
         Assert.Equal((3, null), (Hand.Find("graph").Children.Count, Hand.TryFind("year2027")));
-        Assert.Equal("Water and energy €1,500", Hand.Read("finance.kind.energy"));
+        Assert.Equal(("Water and energy €1,500", "Fields €70"), (Hand.Read("finance.kind.energy"), Hand.Read("finance.kind.fields")));
         var totals = FinanceMovements.Of(farm.Scene, FilterData.Game).Totals;
         Assert.Equal((Money(totals.Revenue), Money(-totals.Expense)), (Hand.Read("finance.incomes/total"), Hand.Read("finance.expenses/total")));
 

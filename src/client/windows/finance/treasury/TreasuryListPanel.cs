@@ -15,10 +15,14 @@ internal sealed class TreasuryListPanel(Scene scene)
     private static readonly Kind[] ExpensesTypes =
     [
         new("finance.kind.salaries", FinanceType.Salaries),
-        new("finance.kind.animals", FinanceType.AnimalsFood, FinanceType.AnimalsTreatment),
+        new("finance.kind.animals", FinanceType.AnimalsFood, FinanceType.AnimalsTreatment, FinanceType.MaintainingAnimalsBuildings)
+        {
+            Category = FinanceCategory.BUILDING,
+        },
+        new("finance.kind.fields") { Category = FinanceCategory.PARCELS },
         new("finance.kind.energy", FinanceType.Electricity, FinanceType.Gasoil, FinanceType.Gas, FinanceType.Water,
             FinanceType.Carburant, FinanceType.Lubrifiant),
-        new("finance.kind.upkeep", FinanceType.MaintainingAnimalsBuildings, FinanceType.MaintainingGear),
+        new("finance.kind.upkeep", FinanceType.MaintainingGear),
         new("finance.kind.insurance", FinanceType.Insurances),
         new("finance.kind.repayments", FinanceType.LoanReimbursement),
         new("finance.kind.purchases"),
@@ -36,9 +40,11 @@ internal sealed class TreasuryListPanel(Scene scene)
 
     private static Column List(bool incomes, Kind[] kinds, List<Movement> movements)
     {
-        var rest = Array.Find(kinds, kind => kind.Types.Length == 0)!;
+        var rest = Array.Find(kinds, kind => kind is { Types: [], Category: null })!;
         var kindOf = kinds.SelectMany(kind => kind.Types, (kind, type) => (type, kind)).ToDictionary();
-        var byKind = movements.ToLookup(movement => kindOf.GetValueOrDefault(movement.Operation.FinanceType, rest));
+        var byKind = movements.ToLookup(movement => kindOf.GetValueOrDefault(movement.Operation.FinanceType)
+            ?? Array.Find(kinds, kind => kind.Category is { } own && own == movement.Operation.FinanceInfo?.FinanceCategory)
+            ?? rest);
         var rows = kinds.Select(kind => Entry(kind.Name, Sum(byKind[kind])).Grow());
         return FinanceKit.Ledger(incomes, Sum(movements), Column(rows).Gap(0).Grow());
     }
@@ -46,6 +52,10 @@ internal sealed class TreasuryListPanel(Scene scene)
     private static LocalizedText Sum(IEnumerable<Movement> movements) =>
         Format.Money(Math.Abs(movements.Sum(movement => (double)movement.Amount)));
 
-    /// <summary>A row. The one without types takes whatever the others leave.</summary>
-    private sealed record Kind(LocalizedText Name, params FinanceType[] Types);
+    /// <summary>A row. The one with neither types nor a category takes whatever the others leave.</summary>
+    private sealed record Kind(LocalizedText Name, params FinanceType[] Types)
+    {
+        /// <summary>Most farm work has no type, and is known only by its label.</summary>
+        public FinanceCategory? Category { get; init; }
+    }
 }
