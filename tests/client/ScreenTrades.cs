@@ -28,5 +28,15 @@ public static class ScreenTrades
         game.ClickAndWait(game.Get<SellContractWindow>().IsOpen ? "SellUnderContract" : nameof(ButtonReference.BuyValidationYes));
     }
 
+    /// <summary>A whole trip to the market, unless there is none of the item to sell.</summary>
+    public static void SellAll(this ScreenGame game, string item)
+    {
+        int held = game.Get<InventoryMarketManager>().QuantityOf(game.Asset<SOInventoryItemArchetype>(item));
+        if (held == 0)
+            return;
+        game.Sell(item, held);
+        game.LeaveMarket();
+    }
+
     public static void LeaveMarket(this ScreenGame game) => game.ClickAndWait(nameof(ButtonReference.MarketExitButton));
 }

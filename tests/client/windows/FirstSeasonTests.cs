@@ -18,12 +18,14 @@ public sealed class FirstSeasonTests
         game.LeaveMarket();
         game.OpenAction("Sow", "Field01");
         game.ChooseSeed("SpringBarleySeed");
+        game.Hand.AssertTidy();
         game.ValidateAction();
 
         game.OpenAction("Sow", "Field03");
         game.ChooseSeed("SpringBarleySeed");
         game.ChooseCrew();
         game.AddFields("Field08");
+        game.Hand.AssertTidy();
         game.ClickAndWait("validate fields");
         Assert.All(["Field01", "Field03", "Field08"], name => Assert.Equal("SpringBarleySeed", game.Field(name).Seed?.Name));
 
@@ -34,23 +36,18 @@ public sealed class FirstSeasonTests
 
         while (game.Field("Field01").Seed is not null && game.Clock.CurrentTurn < 12)
         {
-            if (game.Stock("FinishedPig") is > 0 and int pigs)
-            {
-                game.Sell("FinishedPig", pigs);
-                game.LeaveMarket();
-            }
-
+            game.SellAll("FinishedPig");
             game.PassTurn();
         }
 
         Assert.NotEmpty(game.Get<StrategicChoicesManager>().ChoiceTakenList);
         Assert.True(game.Stock("Barley") > 0);
-        Assert.True(game.Spent(() => game.Sell("Barley", game.Stock("Barley"))) < 0);
+        Assert.True(game.Spent(() => game.SellAll("Barley")) < 0);
         Assert.Equal(0, game.Stock("Barley"));
-        game.LeaveMarket();
 
         int loans = game.Get<FinanceManager>().Loans.Count;
         game.OpenAction("BuyBuilding", "FeedUnit");
+        game.Hand.AssertTidy();
         game.ValidateWithLoan();
         Assert.Equal(loans + 1, game.Get<FinanceManager>().Loans.Count);
         Assert.Equal(AcquisitionStatus.Acquired, game.Building("FeedUnit").AcquisitionStatus);

@@ -34,10 +34,12 @@ public sealed class InventoryWindowTests
         var hand = game.Hand;
         game.AnswerPrompts();
         game.ClickAndWait("MarketMenu");
+        hand.AssertTidy();
         game.ClickAndWait("rotation.title");
         Assert.Equal(("++", "−"), (hand.Read("WheatSeed after RapeseedSeed"), hand.Read("WheatSeed after MaizeSeed")));
         Assert.Equal("+", hand.Read("MaizeSeed after WheatSeed"));
         Assert.Null(hand.TryFind("WheatSeed after FlaxSeed"));
+        hand.AssertTidy();
 
         game.ClickAndWait("RotationExit");
         game.LeaveMarket();

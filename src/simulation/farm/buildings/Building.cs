@@ -16,6 +16,9 @@ public sealed class Building : Actionable
     public BuildingUpgrade BuildingPurchase { get; init; } = new();
     public List<BuildingUpgrade> BuildingUpgrades { get; init; } = [];
 
+    /// <summary>Its own value, with that of its construction and of each upgrade once they are finished.</summary>
+    public float Worth => PatrimonyValue + BuildingPurchase.AddedValue + BuildingUpgrades.Sum(works => works.AddedValue);
+
     /// <summary>Toggles the view of the inside.</summary>
     public GameEvent SpecialAction { get; } = new();
 

@@ -27,6 +27,8 @@ public sealed class BuildingUpgrade
     public int WeeksSaved { get; private set; }
 
     public float UpgradePatrimonyValue { get; init; }
+
+    public float AddedValue => IsDone ? UpgradePatrimonyValue : 0;
     public LocalizedText LocalizedName { get; init; } = "";
     public LocalizedText LocalizedTooltip { get; init; } = "";
 

@@ -9,11 +9,7 @@ public sealed class SOPatrimonyIndicator : SOIndicator
         .Where(plot => plot.AcquisitionStatus is AcquisitionStatus.Acquired or AcquisitionStatus.Blocked)
         .Sum(plot => plot.PatrimonyValue + (plot.HasHedges ? plot.HedgesPrice : 0));
 
-    private float Buildings() => Scene.Require<BuildingsManager>().Buildings
-        .Sum(building => building.PatrimonyValue + ValueOf(building.BuildingPurchase) + building.BuildingUpgrades.Sum(ValueOf));
-
-    private static float ValueOf(BuildingUpgrade? works) =>
-        works is { BuildingUpgradeStatus: BuildingUpgradeStatus.Done } ? works.UpgradePatrimonyValue : 0;
+    private float Buildings() => Scene.Require<BuildingsManager>().Buildings.Sum(building => building.Worth);
 
     private float Gear()
     {

@@ -11,7 +11,7 @@ internal static class FarmPictures
 {
     public static readonly Sketch[] All =
     [
-        Thing(Seeds), Thing(Fertiliser), Thing(Sprayer), Thing(Spade), Thing(Hedge), Thing(Sickle), Thing(Hay),
+        Thing(Seeds), Thing(Fertiliser), Thing(Sprayer), Thing(Spade), Thing(Hedge), Thing(Parcel), Thing(Sickle), Thing(Hay),
         Thing(Cow), Dyed(Tractor, Red), Thing(Digester),
     ];
 
@@ -61,6 +61,20 @@ internal static class FarmPictures
         }
         c.Fill("M6 92C10 76 26 70 38 73C52 64 84 68 94 92Z", Soil);
         c.Stroke("M28 84h5M52 79h6M68 85h5", Soil.Lighter(.3f), 3.4f);
+    }
+
+    private static void Parcel(SKCanvas c)
+    {
+        c.Fill("M3 58L50 84L97 58V67L50 94L3 67Z", 0x7A5233);
+        c.Fill("M50 84L97 58V67L50 94Z", 0x634128);
+        c.Fill("M3 58L50 33L97 58L50 84Z", 0x8CC152);
+        c.Fill("M14 58L50 39L86 58L50 78Z", 0xA8733F);
+        c.Stroke("M26 59L52 45M34 63.5L60 49.5M42 68L68 54M50 72.5L76 58.5", 0xF2C94C, 3.6f);
+        foreach (var (x, y, radius) in new (float, float, float)[] { (42, 32, 8), (31, 38, 7), (21, 44, 7.5f), (11, 50, 6) })
+            c.Disc(x, y, radius, 0x4C9440);
+        c.Box(66, 28, 4, 17, 1, 0x7A5233);
+        c.Disc(68, 20, 14, 0x3D7F38);
+        c.Disc(64, 16, 8, 0x57A548);
     }
 
     private static void Hedge(SKCanvas c)

@@ -16,7 +16,6 @@ internal static class PaperPictures
         Dyed(Calendar, Red, new(48, 62, 40)), Thing(Clipboard), Thing(FieldNotebook), Thing(RecipeCard), Thing(FieldMap),
         Thing(Calculator), Thing(Chart), Thing(Diploma), Composed("Diary", "Calendar(CheckBold)"),
         Composed("WelcomeSign", "Sign(HandWave.orange)"), Composed("LandForSale", "Sign.red(CurrencyEur)+Clover"),
-        Composed("Parcel", "Carton(Sprout)"),
     ];
 
     private static void Document(SKCanvas c, Tint tint)

@@ -21,7 +21,7 @@ internal static class InfosInfosBlock
         var upgrades = building.BuildingUpgrades;
         return Column(
             Rubric("action.building"),
-            Entry("action.value", Format.Money(building.PatrimonyValue), Glyph.HomeOutline),
+            building.Worth > 0 ? Entry("action.value", Format.Money(building.Worth), Glyph.HomeOutline) : null,
             upgrades.Count == 0
                 ? null
                 : Entry("action.upgradesDone", Format.Join(" / ", upgrades.Count(upgrade => upgrade.IsDone), upgrades.Count), Glyph.HammerWrench));

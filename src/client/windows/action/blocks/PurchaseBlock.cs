@@ -11,7 +11,7 @@ internal static class PurchaseBlock
         return Well(Scroll(Column(
             Heading(ActionTexts.PlaceName(place)).Wrap(),
             TooltipTabs(texts, works is { LocalizedTooltip.IsEmpty: false } ? works.LocalizedTooltip : place.Archetype.LocalizedTooltip),
-            Entry("action.price", Format.Money(place.Price), Glyph.TagOutline),
+            place.Price > 0 ? Entry("action.price", Format.Money(place.Price), Glyph.TagOutline) : null,
             works is { Cost: > 0 } ? Entry("action.construction", Format.Money(works.Cost), Glyph.HammerWrench) : null,
             Column(EffectLines.Of(place.Scene, works?.upgradeEffectsArray ?? [])).Gap(4))).Grow());
     }
