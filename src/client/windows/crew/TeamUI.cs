@@ -43,7 +43,8 @@ public sealed class TeamUI() : ManagementWindow(MenuWindow.Team)
     private Row StaffPage() => Columns(
         Column(
             CrewToolbar.Of(staffOrder, Team.ScenarioSkills),
-            Scroll(Grid(3).Gap(Theme.Pad).Each(() => staffOrder.Arrange(Team.Employees), StaffCard)).Grow()).Gap(Theme.Pad).Grow(),
+            Scroll(Grid(3).Gap(Theme.Pad).Each(StaffThenVacancy, employee => employee is null ? Vacancy() : StaffCard(employee))).Grow())
+            .Gap(Theme.Pad).Grow(),
         Switch(() => SelectedEmployee, employee => employee is null
             ? CrewSummary.Of(Team)
             : EmployeePopin.Of(employee, () => SelectedEmployee = null, MoveToActionWindow)).Width(SideWidth));
@@ -53,6 +54,10 @@ public sealed class TeamUI() : ManagementWindow(MenuWindow.Team)
         Scroll(Grid(4).Gap(Theme.Pad).Each(() => candidateOrder.Arrange(Team.Candidates.Select(listed => listed.Employee)), CandidateCard))
             .Grow().VisibleWhen(() => Team.Candidates.Count > 0),
         EmptyNote("crew.noCandidates", "Letter").Grow().VisibleWhen(() => Team.Candidates.Count == 0)).Gap(Theme.Pad);
+
+    private IEnumerable<Employee?> StaffThenVacancy() => [.. staffOrder.Arrange(Team.Employees), null];
+
+    private Button Vacancy() => EmployeeUI.Vacancy().OnClick(() => page = Page.Recruit).VisibleWhen(() => Team.Candidates.Count > 0);
 
     private Button StaffCard(Employee employee) => EmployeeUI.OfStaff(employee, staffOrder)
         .OnClick(() => SelectedEmployee = employee).SelectedWhen(() => SelectedEmployee == employee);

@@ -12,7 +12,7 @@ internal sealed class AlternativeLink(TechnologyUI from, TechnologyUI to, int la
 
     /// <summary>The "or" that stands where the line reaches its card.</summary>
     public Label Mark { get; } = Small("research.or").Tinted(Cream).AlignCenter().Size(MarkSize)
-        .Skinned(Skins.Flat(from.Status.IsDone ? Gain : InkSoft, MarkSize / 2))
+        .Skinned(Skins.Flat(from.Status.IsDone ? EconomyBlue : InkSoft, MarkSize / 2))
         .Tooltip(Term("research.or.tip").With("FROM", from.Status.Title).With("TO", to.Status.Title));
 
     public static List<AlternativeLink> Within(IEnumerable<TechBranch> branches)
@@ -54,7 +54,9 @@ internal sealed class AlternativeLink(TechnologyUI from, TechnologyUI to, int la
     public void Paint(SKCanvas canvas)
     {
         bool isOpen = from.Status.IsDone, isLit = from.Selected || to.Selected;
-        var tint = isOpen ? Good.Darker(.2f) : isLit ? GoldDeep : InkFaint;
+
+        // Not green, or it would seem to branch off the stems that it crosses.
+        var tint = isOpen ? EconomyBlue : isLit ? GoldDeep : InkFaint;
         for (int i = 1; i < points.Length; i++)
             canvas.DrawLine(points[i - 1], points[i], Paints.Pen(tint, isOpen || isLit ? 4 : 2.5f));
     }

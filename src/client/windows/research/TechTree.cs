@@ -11,9 +11,9 @@ internal sealed record TechBranch(LocalizedText Title, IReadOnlyList<TechnologyU
 /// </summary>
 internal sealed class TechTree : Widget
 {
-    private const float HeadHeight = 50, FootHeight = 12, BedMargin = 10, BedGap = 14;
-    private static readonly Vector2 LeastCard = new(158, 82), MostCard = new(260, 100);
-    private const float LeastStem = 20, MostStem = 56;
+    private const float HeadHeight = 56, FootHeight = 10, BedMargin = 10, BedGap = 14;
+    private static readonly Vector2 LeastCard = new(158, 83), MostCard = new(260, 100);
+    private const float LeastStem = 18, MostStem = 56;
 
     private readonly TechBranch[] branches;
     private readonly Label[] headings;

@@ -6,11 +6,11 @@ namespace Tarvel.Windows.Research;
 internal static class TechnoDetail
 {
     public static Column Of(TechnologyStatus technology, TechnologyManager manager, Action close) => IllustratedCard(
-            ResearchTexts.PictureOf(technology), 104,
+            ResearchTexts.PictureOf(technology), 120,
             Scroll(Column(
                 Title(technology.Title).Wrap(),
                 Body(technology.Description),
-                technology.GetRewardInfos().Any() ? Rubric("research.rewards") : null,
+                technology.GetRewardInfos().Any() ? Rubric("research.rewards").Margin(0, 6, 0, 0) : null,
                 Column(technology.GetRewardInfos().Select(RewardUI.Line)).Gap(6),
                 Switch(() => technology.State, _ => IsAhead(technology) ? Conditions(technology, manager) : null))).Grow(),
             Switch(() => technology.State, _ => Foot(technology, manager)))
@@ -25,7 +25,7 @@ internal static class TechnoDetail
     {
         var ways = technology.Alternatives.Prepend(technology.PreviousTechno).OfType<TechnologyStatus>().Select(way => way.Title).ToList();
         var slots = Term("research.slot").With("RUNNING", manager.NbOngoingSearch).With("ALLOWED", manager.MaxNbSearch);
-        return Column(Rubric("research.conditions"))
+        return Column(Rubric("research.conditions").Margin(0, 6, 0, 2))
             .With(ways.Count == 0 ? null : Condition(ways.Aggregate(Either), technology.CheckPreviousTechno()))
             .With(technology.Prerequisites.Select(needed => Condition(needed.Title, needed.IsDone)))
             .With(ways.Count == 0 && technology.IsLocked ? Condition("research.lockedByStory", false) : null)

@@ -5,7 +5,7 @@ namespace Tarvel.Windows.Research;
 /// <summary>The card of a technology, in the colours of its state.</summary>
 internal sealed class TechnologyUI : Button
 {
-    private const float BandHeight = 42;
+    private const float BandHeight = 40;
     private const int MostRewards = 3;
 
     public TechnologyUI(TechnologyStatus status)
@@ -33,14 +33,14 @@ internal sealed class TechnologyUI : Button
                 Strong(Status.Title).Tinted(Colours.Title).Wrap(2).Set(title => title.Style = title.Style with { LineHeight = 17 }).Grow())
                 .Gap(6).Height(BandHeight).Pad(10, 0, 6, 0),
             Row(
-                Icon(ResearchTexts.PictureOf(Status), 38).Set(picture => picture.Faded = Status.IsLocked),
+                Icon(ResearchTexts.PictureOf(Status), 40).Set(picture => picture.Faded = Status.IsLocked),
                 Row(rewards).Gap(2).Grow(),
                 Status.IsDone ? Badge(Glyph.CheckBold, Good, 28) : Duration()).Gap(4).Pad(8, 0, 10, 0).Grow(),
             Status.Prerequisites.Count > 0 ? PrerequisiteMark() : null).Gap(0);
     }
 
     private Column Duration() => Lines(
-        Heading(Format.Number(Status.TurnsLeft)).Tinted(Status.IsLocked ? InkSoft : Ink).Margin(0, 0, 0, -4),
+        Heading(Format.Number(Status.TurnsLeft)).Tinted(Status.IsLocked ? InkSoft : Ink).Margin(0, -2, 0, -5),
         Small(Status.TurnsLeft == 1 ? "research.turn" : "research.turns")).Across(Align.Center).Rigid();
 
     private Image PrerequisiteMark() => Badge(Glyph.LinkVariant, Status.Prerequisites.All(needed => needed.IsDone) ? Gain : InkSoft, 22)

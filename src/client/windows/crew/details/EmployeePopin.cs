@@ -13,8 +13,12 @@ internal static class EmployeePopin
         var details = Column(
             Rubric("crew.skills").With(Small(() => CrewTexts.Level(SkillLevel.Of(employee)))),
             Column(work.ScenarioSkills.Displayed().Select(skill => SkillEntry(employee, skill))).Gap(4),
-            Rubric("crew.operations").With(Small(() => CrewTexts.Dotted(work.EmployeeActions.Count, Format.Percent(AssignedShare(work))))),
-            Column().Gap(5).Each(() => work.EmployeeActions, assignment => ActionEntry(work, assignment, goTo), Caption("crew.noOperations")));
+            Rubric(Term("crew.operations").With("NUMBER_OF_ACTIONS", work.EmployeeActions.Count)).Margin(0, 4, 0, 0)
+                .With(Small(() => Term("crew.operations.share").With("SHARE", Format.Percent(AssignedShare(work))))),
+            Column().Gap(5).Each(
+                () => work.EmployeeActions.OrderByDescending(assignment => ShareOf(work, assignment)),
+                assignment => ActionEntry(work, assignment, goTo),
+                whenEmpty: Caption("crew.noOperations")));
         var dismiss = employee.ContractType == ContractType.Farmer
             ? null
             : Button("crew.dismiss", () => employee.Scene.Require<FirePopin>().Show(employee), icon: Glyph.AccountRemove);
@@ -59,7 +63,7 @@ internal static class EmployeePopin
         return CardButton(
                 () => goTo(action, place),
                 Icon(action.ActionSprite, 32),
-                Lines(Strong(action.ActionLocalizedName).Wrap(), Small(place.Archetype.LocalizedItemName)).Grow(),
+                Lines(Strong(action.ActionLocalizedName).Wrap(), Caption(ActionTexts.PlaceName(place))).Grow(),
                 Strong(() => Format.Percent(ShareOf(work, assignment))).Rigid(),
                 Icon(Glyph.ChevronRight, 20, InkSoft).Margin(-6, 0, 0, 0))
             .Gap(Gap).Pad(8, 4, 4, 4).MinHeight(46).Skinned(Skins.CardOf(Paper)).Named($"{action.Name} {place.Name}");

@@ -5,6 +5,14 @@ namespace Tarvel.Windows.Crew;
 /// <summary>The card of a member of the staff or of a candidate.</summary>
 internal static class EmployeeUI
 {
+    private const float Height = 238;
+
+    private static readonly Skin EmptyPlace = new((c, card) =>
+    {
+        c.Box(card.Box, Theme.Radius, card.IsHovered ? Theme.GoldWash : Theme.Sand.Alpha(.35f));
+        c.Box(card.Box.Inset(1), Theme.Radius, Paints.Pen(card.IsHovered ? Theme.Gold : Theme.Rim, 2, 7, 7));
+    });
+
     public static Button OfStaff(Employee employee, CrewOrder order) => CardOf(
         employee, order, () => CrewTexts.Contract(employee),
         Column(Workload(employee), Endurance(employee), Morale(employee)));
@@ -17,10 +25,15 @@ internal static class EmployeeUI
             Grid(2, employee.ActionCapacity.ScenarioSkills.Displayed().Select(skill => SkillBar(employee, skill))).Gap(6)).Gap(6));
     }
 
+    /// <summary>The outline of a card, where the next recruit would stand.</summary>
+    public static Button Vacancy() =>
+        Pressable(null, Column(Icon(Glyph.AccountPlus, 44, Theme.InkFaint), Body("crew.vacancy")).Centered())
+            .MinHeight(Height).Skinned(EmptyPlace).Named("vacancy");
+
     private static Button CardOf(Employee employee, CrewOrder order, Func<LocalizedText> caption, Column foot) => CardButton(
             null,
             Column(Head(employee, order, caption), foot.Along(Align.Center).Pad(14, 10).Grow()).Gap(0).Grow().Self(Align.Stretch))
-        .Pad(0).MinHeight(238).Clipped(Theme.Radius).Named(employee.EmployeeName);
+        .Pad(0).MinHeight(Height).Clipped(Theme.Radius).Named(employee.EmployeeName);
 
     private static Row Head(Employee employee, CrewOrder order, Func<LocalizedText> caption) => Row(
             Bust(employee, 118),

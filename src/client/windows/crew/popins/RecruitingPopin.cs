@@ -24,6 +24,7 @@ public sealed class RecruitingPopin : PopIn
                 Identity(employee,
                     CrewTexts.Dotted(CrewTexts.Age(employee), CrewTexts.Level(SkillLevel.Of(employee))),
                     CrewTexts.Dotted(CrewTexts.OfferedContract(candidate), CrewTexts.Hours(employee))),
+                Scroll(Grid(2, employee.ActionCapacity.ScenarioSkills.Displayed().Select(SkillLine)).Gap(6)),
                 Rubric("crew.recruit.salary"),
                 Grid(Offers.Length, Offers.Select(OfferCard)).Gap(12),
                 Caption("crew.recruit.help"),
@@ -37,8 +38,14 @@ public sealed class RecruitingPopin : PopIn
             .WithButtons(CancelButton(), ConfirmButton("crew.recruit.confirm", () => recruitment.Recruit()));
     }
 
+    private Row SkillLine(Skill skill)
+    {
+        int xp = candidate.Employee.ActionCapacity.GetSkillXP(skill);
+        return Row(Icon(PictureOf(skill), 24), Small(skill.SkillName).Width(120), LevelGauge(skill, () => xp, () => xp).Grow()).Pad(4, 0, 12, 0);
+    }
+
     private Button OfferCard(LocalizedText name, int offer) => CardButton(
             () => recruitment.Offer = offer,
             Lines(Title(Format.Money(recruitment.RecruitSalaries[offer])).Tinted(Theme.Ink), Small(name)).Centered().Grow())
-        .Height(72).Named(name.ToString()).SelectedWhen(() => recruitment.Offer == offer);
+        .Height(66).Named(name.ToString()).SelectedWhen(() => recruitment.Offer == offer);
 }
