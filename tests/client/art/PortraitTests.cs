@@ -1,4 +1,4 @@
-namespace Tarvel.Tests;
+namespace Tarvel.Tests.Art;
 
 public sealed class PortraitTests
 {

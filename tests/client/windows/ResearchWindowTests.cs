@@ -1,4 +1,4 @@
-namespace Tarvel.Tests;
+namespace Tarvel.Tests.Windows;
 
 public sealed class ResearchWindowTests
 {
