@@ -159,9 +159,9 @@ public sealed class CrewWindowTests : IDisposable
     public void AttributePointsAndTheSalaryAreSetOnTheFarmersPageAndSurviveALoad()
     {
         Open(ButtonReference.MainCharacterTab);
-        Hand.Click("crew.management/plus");
-        Assert.False(Hand.Find("crew.management/plus").IsEnabled);
-        Hand.Click("crew.energy/plus");
+        Hand.Click("characters.management/plus");
+        Assert.False(Hand.Find("characters.management/plus").IsEnabled);
+        Hand.Click("characters.energy/plus");
         Hand.Click("pay/minus");
         Hand.Click("pay/minus");
         Assert.Equal("−5% a month", Hand.Read("morale change"));
@@ -170,8 +170,8 @@ public sealed class CrewWindowTests : IDisposable
         farm.SaveAndLoad();
         Open(ButtonReference.MainCharacterTab);
         Assert.Equal(("Points to spend: 1", "€1,500 a month"), (Hand.Read("points"), Hand.Read("salary")));
-        Hand.Click("crew.energy/plus");
-        Assert.False(Hand.Find("crew.charisma/plus").IsEnabled);
+        Hand.Click("characters.energy/plus");
+        Assert.False(Hand.Find("characters.charisma/plus").IsEnabled);
         Assert.Equal((5, 2), (Team.MainCharacter!.Management, Team.MainCharacter.Energy));
     }
 

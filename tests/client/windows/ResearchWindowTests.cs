@@ -35,6 +35,19 @@ public sealed class ResearchWindowTests
     }
 
     [Fact]
+    public void AMarkOnACardExplainsItselfWithoutSwallowingTheClick()
+    {
+        using var farm = new ScreenFarm();
+        farm.Hand.Click(nameof(ButtonReference.ResearchMenu));
+        farm.Hand.Hover("Robots/prerequisites");
+        farm.Pass(1);
+        Assert.True(farm.Hand.Sees("Also needs"));
+
+        farm.Hand.Click("Robots/prerequisites");
+        Assert.Equal("Robots", farm.Get<ResearchWindow>().CurrentTechnology?.StringId);
+    }
+
+    [Fact]
     public void TheNotificationLeadsThroughEachFinishedResearchLatestFirst()
     {
         using var farm = new ScreenFarm();

@@ -44,7 +44,7 @@ internal sealed class TechnologyUI : Button
         Small(Status.TurnsLeft == 1 ? "research.turn" : "research.turns")).Across(Align.Center).Rigid();
 
     private Image PrerequisiteMark() => Badge(Glyph.LinkVariant, Status.Prerequisites.All(needed => needed.IsDone) ? Gain : InkSoft, 22)
-        .Float(Anchor.TopRight, 6, -8).Named("prerequisites")
+        .Float(Anchor.TopRight, 8, -12).Named("prerequisites")
         .Tooltip("research.prerequisites", Format.Join("\n", Status.Prerequisites.Select(needed => (object)needed.Title)));
 
     private void PaintCard(SKCanvas c, Widget card)

@@ -21,10 +21,10 @@ internal static class MainCharacterUI
     private static Column Attributes(MainCharacter character) => Card(
         Section("crew.attributes").With(
             Chip(() => Term("crew.points").With("COUNT", character.Points), Gold, Glyph.StarFourPoints).Named("points")),
-        Attribute("crew.management", Glyph.ClipboardText, () => character.Management, character.IncrementManagement, character),
-        Attribute("crew.knowledge", Glyph.BookOpenPageVariant, () => character.Knowledge, character.IncrementKnowledge, character),
-        Attribute("crew.energy", Glyph.LightningBolt, () => character.Energy, character.IncrementEnergy, character),
-        Attribute("crew.charisma", Glyph.Forum, () => character.Charisma, character.IncrementCharisma, character)).Pad(20, Pad);
+        Attribute("characters.management", Glyph.ClipboardCheck, () => character.Management, character.IncrementManagement, character),
+        Attribute("characters.knowledge", Glyph.BookOpenVariant, () => character.Knowledge, character.IncrementKnowledge, character),
+        Attribute("characters.energy", Glyph.LightningBolt, () => character.Energy, character.IncrementEnergy, character),
+        Attribute("characters.charisma", Glyph.Forum, () => character.Charisma, character.IncrementCharisma, character)).Pad(20, Pad);
 
     private static Row Attribute(LocalizedText name, Glyph icon, Func<int> value, Action raise, MainCharacter character) => Row(
             Badge(icon, Moss, 36),
