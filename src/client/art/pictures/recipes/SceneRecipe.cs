@@ -15,7 +15,8 @@ internal static class SceneRecipe
     // Things stand a little above the foot of their grid.
     private const float Foot = .92f;
 
-    private static readonly (float Ground, float Size)[] Rows = [(120, 92), (151, 60)];
+    // The lowest cards show only the band from 37 to 144.
+    private static readonly (float Ground, float Size)[] Rows = [(117, 88), (143, 58)];
 
     /// <summary>Null when the recipe names something unknown or has too many rows.</summary>
     public static Sketch? Parse(string recipe)

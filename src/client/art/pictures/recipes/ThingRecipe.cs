@@ -50,9 +50,9 @@ internal static partial class ThingRecipe
     {
         using (c.At(-1, -1, .9f))
             draw(c);
-        c.Disc(78, 77, 23, Rim.Darker(.12f));
-        c.Disc(78, 77, 21, Cream);
-        using (c.At(61, 60, .34f))
+        c.Disc(79, 79, 22, Rim.Darker(.12f));
+        c.Disc(79, 79, 20, Cream);
+        using (c.At(63, 63, .32f))
             badge(c);
     };
 

@@ -25,7 +25,7 @@ internal static class BuiltBackdrops
     private static void Village(SKCanvas c)
     {
         Sky(c, 0xF8CDB4, 0xFDF0CC, 40, 32);
-        c.Box(316, 46, 18, 56, 0, Stone);
+        c.Box(316, 46, 18, 56, 0, 0xD9C29A);
         c.Fill("M313 48L325 14L337 48Z", Slate);
         c.Disc(325, 58, 4, Slate);
         for (int x = 14; x <= 360; x += 56)

@@ -12,7 +12,7 @@ internal static class CountryBackdrops
     public static readonly Sketch[] All =
     [
         Vista(Pasture), Vista(Cornfield), Vista(Ploughland), Vista(Drought), Vista(Downpour), Vista(Winter), Vista(Dusk),
-        Vista(Riverside), Vista(Coast), Vista(Uplands), Vista(Garrigue), Vista(Orchards),
+        Vista(Riverside), Vista(Night), Vista(Harbour), Vista(Coast), Vista(Uplands), Vista(Garrigue), Vista(Orchards),
     ];
 
     private static void Pasture(SKCanvas c)
@@ -87,10 +87,30 @@ internal static class CountryBackdrops
     {
         Sky(c, 0xA8D8EA, 0xEAF6DC, 316, 34);
         c.Fill("M0 90Q120 78 360 92V160H0Z", Meadow);
-        c.Fill("M360 94Q290 96 304 108Q330 126 200 128Q80 128 0 122V138Q120 146 250 142Q372 134 336 108Q324 100 360 98Z", 0x6DB8DA);
-        c.Stroke("M30 131h18M120 136h22M250 134h16M316 122h10", White.Alpha(.6f), 1.4f);
-        c.Fill("M0 142Q160 150 360 142V160H0Z", Grass);
-        Flowers(c, 151, 158);
+        c.Fill("M0 94Q120 88 220 96T360 94V110Q290 116 210 109T0 108Z", 0x6DB8DA);
+        c.Stroke("M30 100h18M120 99h22M250 104h16M316 102h10", White.Alpha(.6f), 1.4f);
+        c.Fill("M0 126Q170 112 360 128V160H0Z", Grass);
+        c.Draw("Tuft", 12, 104, 18);
+        c.Draw("Tuft", 346, 108, 20);
+        Flowers(c, 142, 158);
+    }
+
+    private static void Night(SKCanvas c)
+    {
+        c.Box(Rect(0, 0, 360, 160), 0, Fade(0, 96, 0x263A68, 0x7C86B4));
+        c.Icon(Glyph.MoonWaningCrescent, 304, 52, 34, GoldLight);
+        c.Stroke("M20 50h.1M58 24h.1M96 58h.1M140 34h.1M196 48h.1M238 22h.1M262 62h.1M340 30h.1", Cream, 2);
+        c.Fill("M0 84Q70 66 150 80T360 76V160H0Z", 0x4A6484);
+        Field(c, "M0 102Q170 88 360 100V160H0Z", 0x6E6068, 200, 30);
+    }
+
+    private static void Harbour(SKCanvas c)
+    {
+        Sky(c, 0x9CCBEA, 0xF6EEDA, 44, 44, hills: false);
+        c.Box(0, 82, 360, 48, 0, 0x5BAAC8);
+        c.Stroke("M14 94h14M64 108h18M250 92h16M314 112h14", White.Alpha(.55f), 1.4f);
+        c.Box(0, 124, 360, 36, 0, 0xCFC8B8);
+        c.Box(0, 122, 360, 4, 0, 0xA9A294);
     }
 
     private static void Coast(SKCanvas c)
@@ -126,9 +146,13 @@ internal static class CountryBackdrops
         c.Fill("M0 78L70 62L130 70L220 44L290 66L360 60V160H0Z", 0xB9B9CE);
         c.Fill("M0 90Q150 74 360 90V160H0Z", 0xC5C983);
         c.Stroke("M330 88V68M342 90V64", 0x3F7049, 7);
-        c.Fill("M0 106Q180 92 360 106V160H0Z", 0xE2CF9C);
-        for (int x = -60; x <= 420; x += 40)
-            c.Line(180 + (x - 180) * .7f, 128, x, 166, 0x9B7CC8, 13);
+        c.Box(0, 100, 360, 60, 0, 0xE2CF9C);
+        for (int x = 6; x <= 360; x += 12)
+            c.Ball(x, 101, 6, 4, 0xA98FD0);
+        for (int x = 0; x <= 360; x += 20)
+            c.Ball(x, 110, 10, 6, 0x9B7CC8);
+        for (int x = 10; x <= 360; x += 34)
+            c.Ball(x, 160, 16, 12, 0x9B7CC8);
     }
 
     private static void Orchards(SKCanvas c)

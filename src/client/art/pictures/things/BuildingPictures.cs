@@ -9,12 +9,9 @@ internal static class BuildingPictures
 {
     public static readonly Sketch[] All =
     [
-        Dyed(Farmhouse, 0x56657A), Dyed(Barn, 0xC4523A), Dyed(Shed, DeepGreen, new(50, 49, 30)),
-        Dyed(Shop, 0xB8487C, new(50, 20, 26)), Thing(Guesthouse), Thing(FeedMill), Thing(SlurryPit), Thing(TankCover),
-        Thing(SlurryStation), Thing(StrawYard), Thing(SolarRoof), Thing(Greenhouse), Thing(Polytunnel), Thing(Chalet),
-        Dyed(Tower, 0xC9866A), Thing(Construction), Thing(HygieneLock), Thing(VendingLockers),
-        Composed("FarrowingHouse", "Shed.D9788C+Piglet"), Composed("FinishingHouse", "Shed.56657A+Pig"),
-        Composed("FarmShop", "Shop(Crate)"),
+        Dyed(Farmhouse, 0x56657A), Dyed(Barn, 0xC4523A), Dyed(Shed, DeepGreen, new(50, 49, 30)), Thing(Guesthouse), Thing(FeedMill),
+        Thing(FarrowingHouse), Thing(FinishingHouse), Thing(SlurryPit), Thing(TankCover), Thing(SlurryStation), Thing(StrawYard),
+        Thing(SolarRoof), Thing(Greenhouse), Thing(Polytunnel), Thing(Construction), Thing(HygieneLock),
     ];
 
     private static void Farmhouse(SKCanvas c, Tint tint)
@@ -52,20 +49,6 @@ internal static class BuildingPictures
         c.Box(70, 66, 17, 11, 1, Blue.Lighter(.3f));
     }
 
-    private static void Shop(SKCanvas c, Tint tint)
-    {
-        c.Block(10, 32, 80, 60, 0, 0xEBDCBA);
-        c.Box(17, 58, 40, 26, 2, Soil.Deeper(.2f));
-        c.Stroke("M25 78h.1M33 78h.1", Red, 8);
-        c.Stroke("M42 78h.1M50 78h.1", Yellow, 8);
-        c.Box(15, 80, 44, 8, 1, Wood);
-        c.Box(65, 58, 18, 34, 2, DeepGreen);
-        c.Box(69, 63, 10, 12, 1, Glass);
-        c.Block(28, 5, 44, 30, 6, Chalk);
-        c.Form("M10 34H90L97 54H3Z", tint);
-        c.Fill("M21 34H33L30 54H16ZM44 34H56L57 54H43ZM67 34H79L84 54H70Z", Cream);
-    }
-
     private static void Guesthouse(SKCanvas c)
     {
         c.Draw("Farmhouse.C55B3C", 48, 48, 96);
@@ -80,6 +63,19 @@ internal static class BuildingPictures
         c.Stroke("M30 50V14H66", Iron, 4);
         using (c.At(-2, 26, .72f))
             c.Draw("Shed.orange(Cog.brown)", 50, 50, 100);
+    }
+
+    private static void FarrowingHouse(SKCanvas c)
+    {
+        c.Draw("Shed.D9788C", 50, 36, 92);
+        c.Draw("Piglet", 26, 72, 50);
+        c.Draw("Piglet<", 74, 72, 50);
+    }
+
+    private static void FinishingHouse(SKCanvas c)
+    {
+        c.Draw("Shed.56657A", 46, 34, 88);
+        c.Draw("Pig", 62, 68, 66);
     }
 
     private static void SlurryPit(SKCanvas c)
@@ -121,7 +117,6 @@ internal static class BuildingPictures
         c.Form("M1 60L16 18H84L99 60Z", Steel);
         c.Fill("M9 55L20 23H80L91 55Z", 0x2F5E9E);
         c.Stroke("M15 39H85M35 23L30 55M50 23V55M65 23L70 55", Glass, 1.6f);
-        c.Draw("Sun", 86, 14, 30);
     }
 
     private static void Greenhouse(SKCanvas c)
@@ -144,30 +139,6 @@ internal static class BuildingPictures
         c.Box(1, 87, 98, 6, 3, Soil);
     }
 
-    private static void Chalet(SKCanvas c)
-    {
-        c.Block(14, 66, 72, 26, 0, 0xD5CDBC);
-        c.Form("M14 68V44L50 20L86 44V68Z", Wood);
-        c.Stroke("M16 48H84M16 58H84", Wood.Deeper(.3f), 1.6f);
-        c.Stroke("M4 48L50 16L96 48", Soil.Deeper(.2f), 9);
-        c.Box(42, 72, 16, 20, 1, Soil);
-        c.Box(26, 46, 14, 13, 1, Glass);
-        c.Box(60, 46, 14, 13, 1, Glass);
-        c.Stroke("M26 62H40M60 62H74", Red, 5);
-    }
-
-    private static void Tower(SKCanvas c, Tint tint)
-    {
-        c.Block(22, 14, 56, 78, 2, tint);
-        c.Draw("Bush", 36, 6, 22);
-        c.Draw("Bush", 62, 4, 26);
-        c.Box(18, 13, 64, 6, 2, Chalk.Deeper(.2f));
-        for (int y = 26; y <= 62; y += 18)
-            for (int x = 29; x <= 61; x += 16)
-                c.Box(x, y, 10, 12, 1, Glass);
-        c.Box(42, 78, 16, 14, 1, Iron);
-    }
-
     private static void Construction(SKCanvas c)
     {
         c.Stroke("M26 90V10M6 22H94", Yellow.Deeper(.15f), 6);
@@ -187,22 +158,5 @@ internal static class BuildingPictures
         c.Icon(Glyph.ShowerHead, 38, 38, 32, Teal.Deeper(.4f));
         c.Disc(51, 64, 3, Iron);
         c.Draw("Boot", 74, 68, 54);
-    }
-
-    private static void VendingLockers(SKCanvas c)
-    {
-        c.Block(10, 8, 80, 85, 5, DeepGreen);
-        for (int y = 15; y <= 65; y += 25)
-            for (int x = 16; x <= 42; x += 26)
-                c.Box(x, y, 23, 22, 2, Glass);
-        c.Draw("Apple", 27, 26, 19);
-        c.Draw("Sausages", 53, 26, 19);
-        c.Draw("Egg", 27, 51, 19);
-        c.Draw("PorkCuts", 53, 51, 19);
-        c.Draw("Jar", 27, 76, 19);
-        c.Draw("Lettuce", 53, 76, 19);
-        c.Box(70, 24, 14, 16, 2, Cream);
-        c.Icon(Glyph.CurrencyEur, 77, 32, 13, Iron);
-        c.Stroke("M72 50H82", Iron, 3);
     }
 }

@@ -15,11 +15,11 @@ internal static class EnergyPictures
 
     private static void SolarPanel(SKCanvas c)
     {
-        c.Draw("Sun", 22, 22, 42);
-        c.Stroke("M56 72V90M40 91H72", Iron, 6);
-        c.Form("M26 32H96L86 76H10Z", Steel);
-        c.Fill("M29 36H91L83 72H16Z", 0x2F5E9E);
-        c.Stroke("M23 54H87M50 36L39 72M71 36L61 72", Glass, 1.8f);
+        c.Stroke("M50 72V90M34 91H66", Iron, 6);
+        c.Form("M20 18H97L84 76H3Z", Steel);
+        c.Fill("M23 22H92L81 72H8Z", 0x2F5E9E);
+        c.Stroke("M18 39H88M13 56H84M46 22L32 72M69 22L57 72", Glass, 1.8f);
+        c.Icon(Glyph.StarFourPoints, 80, 20, 28, Yellow);
     }
 
     private static void WindTurbine(SKCanvas c)
@@ -51,12 +51,15 @@ internal static class EnergyPictures
 
     private static void Insulation(SKCanvas c)
     {
-        c.Form("M50 4L97 44H88V92H12V44H3Z", Yellow.Lighter(.2f));
-        c.Stroke(
-            "M17 88l8 -7l-8 -7l8 -7l-8 -7l8 -7l-6 -9l12 -2l0 -10l12 0l1 -10l6 -4l6 4l1 10l12 0l0 10l12 2l-6 9l8 7l-8 7l8 7l-8 7l8 7",
-            Orange, 2.2f);
-        c.Form("M50 32L70 50V92H30V50Z", 0xC9683F);
-        c.Icon(Glyph.Fire, 49, 68, 30, Cream);
+        c.Block(16, 44, 68, 48, 0, 0xEBDCBA);
+        c.Fill("M16 45L50 16L80 45Z", 0xEBDCBA);
+        c.Stroke("M8 46L50 12L92 46", 0x56657A, 9);
+        c.Box(42, 32, 15, 14, 2, Gold);
+        c.Box(26, 72, 16, 20, 1, Soil);
+        c.Block(60, 58, 16, 32, 3, Red.Deeper(.1f));
+        c.Block(10, 50, 80, 16, 8, Red);
+        c.Stroke("M26 53V63M42 53V63M58 53V63M74 53V63M63 80H73", Cream, 4);
+        c.Stroke("M62 90v5M68 90v5M74 90v5", Red, 2.6f);
     }
 
     private static void RainwaterTank(SKCanvas c)

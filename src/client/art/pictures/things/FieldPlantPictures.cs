@@ -4,13 +4,14 @@ using static Tarvel.Art.Theme;
 
 namespace Tarvel.Art;
 
-/// <summary>Cover crops, legumes and the lesser field crops.</summary>
+/// <summary>The lesser field crops, and harvests in heaps.</summary>
 internal static class FieldPlantPictures
 {
     public static readonly Sketch[] All =
     [
-        Thing(SpringBarley), Thing(Buckwheat), Thing(Faba), Thing(Mustard), Thing(Phacelia), Thing(CoverMix), Thing(Lavender),
-        Thing(Potato), Thing(RootNodules), Thing(SoilSample), Thing(CropScouting), Thing(Hydrangeas), Thing(Mushroom),
+        Thing(SpringBarley), Thing(Buckwheat), Thing(Faba), Thing(Flax), Thing(Soybean), Thing(Hemp), Thing(Lavender), Thing(Potato),
+        Thing(RootNodules), Thing(SoilSample), Thing(CropScouting), Thing(Hydrangeas), Thing(Mushroom), Thing(FlaxBale),
+        Composed("BeetHeap", "Trailer(Beet)"), Composed("SunflowerGrain", "Heap.6A625C(Sunflower)"),
         Composed("WheatGrain", "Heap(Wheat)"), Composed("BarleyGrain", "Heap.DDC47A(Barley)"),
         Composed("MaizeGrain", "Heap.FAC832(Maize)"), Composed("RapeseedGrain", "Heap.5A4C48(Rapeseed)"),
         Composed("BuckwheatGrain", "Heap.8F6A4C(Buckwheat)"), Composed("DriedPeas", "Heap.B9C46A(Pea)"),
@@ -50,40 +51,47 @@ internal static class FieldPlantPictures
         foreach (var (x, y) in new[] { (47, 43), (60, 57), (71, 72) })
             using (c.At(x, y, 1, -42))
                 c.Ball(0, 0, 11, 8, 0xA5CC62);
-        c.Ball(18, 68, 10, 13, Chalk);
-        c.Oval(18, 70, 4, 6, Iron);
-        c.Stroke("M19 56Q20 40 30 28", DeepGreen, 3);
-    }
-
-    private static void Mustard(SKCanvas c)
-    {
-        c.Stroke("M50 94V22M50 72L24 42M50 70L78 44", Green, 4);
-        c.Leaf(50, 93, -64, 42, 13, Green);
-        c.Leaf(50, 90, 62, 42, 13, DeepGreen);
-        foreach (var (x, y) in new[] { (50, 18), (23, 36), (78, 38) })
-            using (c.At(x, y))
+        foreach (var (x, y) in new[] { (16, 72), (36, 84) })
+            using (c.At(x, y, 1, 24))
             {
-                c.Stroke("M-9 2h.1M9 2h.1M0 -9h.1M-5 10h.1M5 10h.1", Straw, 12);
-                c.Stroke("M-9 2h.1M9 2h.1M0 -9h.1M-5 10h.1M5 10h.1M0 1h.1", 0xFFE45C, 9);
+                c.Ball(0, 0, 13, 9, 0xA5CC62);
+                c.Stroke("M-9 -3v5", DeepGreen, 2.4f);
             }
     }
 
-    private static void Phacelia(SKCanvas c)
+    private static void Flax(SKCanvas c)
     {
-        c.Stroke("M50 94Q50 60 40 44M50 80Q54 62 64 54", DeepGreen, 4);
-        c.Leaf(50, 93, -62, 38, 9, Green);
-        c.Leaf(50, 93, 62, 38, 9, Green);
-        c.Stroke("M40 44C32 10 8 16 16 36M64 54C62 14 96 20 84 46", Purple, 15);
-        c.Stroke("M39 42h.1M34 29h.1M24 21h.1M15 32h.1M64 49h.1M68 35h.1M80 28h.1M85 41h.1", Purple.Lighter(.45f), 8);
-        c.Stroke("M42 26l8 -6M32 16l2 -9M14 18L8 12M62 30l-5 -5M74 21V12M90 24l6 -6", Purple.Deeper(.3f), 1.8f);
+        c.Stroke("M50 94V24M50 94Q44 66 22 44M50 94Q56 66 78 46", Green, 3);
+        c.Leaf(50, 72, -24, 22, 3.5f, Green);
+        c.Leaf(50, 62, 26, 22, 3.5f, Green);
+        foreach (var (x, y) in new[] { (50, 22), (21, 44), (79, 46) })
+            using (c.At(x, y))
+            {
+                c.Stroke("M0 -9h.1M9 -3h.1M5 8h.1M-5 8h.1M-9 -3h.1", 0x5F8FD8, 14);
+                c.Disc(0, 0, 8, 0xB7D0F4);
+                c.Disc(0, 0, 3.6f, Yellow);
+            }
     }
 
-    private static void CoverMix(SKCanvas c)
+    private static void Soybean(SKCanvas c)
     {
-        c.Draw("Phacelia", 28, 48, 68);
-        c.Draw("Mustard", 72, 48, 68);
-        c.Draw("Clover", 50, 66, 52);
-        c.Box(2, 85, 96, 8, 4, Soil);
+        c.Leaf(52, 22, -76, 40, 14, DeepGreen);
+        c.Stroke("M54 8V24", Wood.Deeper(.2f), 3);
+        for (int turn = -22; turn <= 22; turn += 44)
+            using (c.At(54, 22, 1, turn))
+            {
+                c.Stroke("M0 12V60", Wood, 17);
+                c.Ball(0, 16, 11, 12, Burlap);
+                c.Ball(0, 36, 11, 12, Burlap);
+                c.Ball(0, 56, 11, 12, Burlap);
+            }
+    }
+
+    private static void Hemp(SKCanvas c)
+    {
+        c.Stroke("M50 95V66", DeepGreen, 3.5f);
+        for (int turn = -105; turn <= 105; turn += 35)
+            c.Leaf(50, 68, turn, 66 - Math.Abs(turn) * .32f, 7, Green);
     }
 
     private static void Lavender(SKCanvas c)
@@ -153,5 +161,11 @@ internal static class FieldPlantPictures
         c.Form("M39 50H61L65 88Q50 96 35 88Z", Chalk);
         c.Form("M8 52C8 4 92 4 92 52Q50 66 8 52Z", 0xB0784A);
         c.Stroke("M24 38Q30 26 42 24", Cream.Alpha(.5f), 4);
+    }
+
+    private static void FlaxBale(SKCanvas c)
+    {
+        c.Draw("Hay", 44, 54, 90);
+        c.Draw("Flax", 72, 62, 64);
     }
 }

@@ -9,10 +9,9 @@ internal static class FoodPictures
 {
     public static readonly Sketch[] All =
     [
-        Thing(CiderBottle), Thing(PorkCuts), Thing(Sausages), Thing(Ham), Thing(Terrine), Thing(ButchersBlock),
-        Dyed(Cheese, 0xF6CB52), Dyed(CheeseWedge, 0xF6CB52), Thing(Milk), Dyed(Yoghurt, Pink), Thing(Butter), Thing(IceCream),
-        Thing(Egg), Thing(Bread), Thing(Candle), Dyed(Wool, Pink), Thing(Breakfast), Thing(SundayLunch), Thing(CoffeePot),
-        Composed("MeatBox", "Carton(PorkCuts)"), Composed("Honey", "Jar(Bee)"), Composed("CiderBarrel", "Barrel(Apple)"),
+        Thing(CiderBottle), Thing(AppleJuice), Thing(MeatBox), Thing(PorkCuts), Thing(Sausages), Thing(Ham), Thing(Terrine),
+        Thing(ButchersBlock), Thing(Egg), Thing(Bread), Thing(Candle), Dyed(Wool, Pink), Thing(Breakfast), Thing(SundayLunch),
+        Thing(CoffeePot), Composed("Honey", "Jar(Bee)"), Composed("CiderBarrel", "Barrel(Apple)"),
     ];
 
     private static void CiderBottle(SKCanvas c)
@@ -22,6 +21,22 @@ internal static class FoodPictures
         c.Box(65, 89, 22, 4, 2, Straw.Deeper(.2f));
         c.Block(56, 49, 40, 11, 5, Chalk);
         c.Stroke("M68 68h.1M80 72h.1M75 78h.1", Cream, 3);
+    }
+
+    private static void AppleJuice(SKCanvas c)
+    {
+        c.Draw("Bottle.F0B83C(Leaf)", 34, 50, 100);
+        c.Draw("Apple", 70, 70, 54);
+    }
+
+    private static void MeatBox(SKCanvas c)
+    {
+        c.Draw("Ham", 64, 30, 54);
+        c.Draw("PorkCuts", 32, 38, 50);
+        c.Fill("M12 50L2 38H20ZM88 50L98 38H80Z", Burlap.Deeper(.25f));
+        c.Block(12, 48, 76, 44, 2, Burlap);
+        c.Box(30, 60, 38, 22, 4, Cream);
+        c.Icon(Glyph.PigVariant, 49, 71, 20, Red);
     }
 
     private static void PorkCuts(SKCanvas c)
@@ -82,61 +97,6 @@ internal static class FoodPictures
             c.Disc(-10, -8, 2.4f, Cream);
             c.Stroke("M18 -10H32", Soil, 7);
         }
-    }
-
-    private static void Cheese(SKCanvas c, Tint tint)
-    {
-        c.Form("M4 44V70C4 94 96 94 96 70V44Z", tint.Deeper(.2f));
-        c.Oval(50, 44, 46, 20, tint.Lighter(.1f));
-        c.Fill("M50 44L30 62V87L50 70Z", tint.Lighter(.5f));
-        c.Fill("M50 44L78 60V85L50 70Z", tint.Lighter(.3f));
-        c.Fill("M30 87L50 70L78 85Q54 91 30 87Z", tint.Deeper(.45f));
-        c.Stroke("M39 66h.1M62 60h.1M70 72h.1M44 58h.1", tint.Deeper(.25f), 5);
-    }
-
-    private static void CheeseWedge(SKCanvas c, Tint tint)
-    {
-        c.Fill("M6 50L66 18Q90 26 94 44Z", tint.Lighter(.35f));
-        c.Form("M6 50L94 44V80L6 88Z", tint);
-        c.Stroke("M28 66h.1M72 60h.1", tint.Deeper(.3f), 13);
-        c.Stroke("M50 74h.1M50 57h.1M82 73h.1", tint.Deeper(.3f), 8);
-        c.Oval(62, 34, 7, 3.4f, tint.Deeper(.2f));
-    }
-
-    private static void Milk(SKCanvas c)
-    {
-        c.Form("M38 14H62V28Q76 40 76 54V86Q76 94 68 94H32Q24 94 24 86V54Q24 40 38 28Z", 0xF4F8FA);
-        c.Block(34, 6, 32, 11, 3, Blue);
-        c.Box(24, 54, 52, 28, 0, Blue);
-        c.Icon(Glyph.Water, 49, 68, 26, White);
-    }
-
-    private static void Yoghurt(SKCanvas c, Tint tint)
-    {
-        c.Stroke("M60 34L76 8", Steel, 5);
-        c.Ball(50, 34, 27, 12, Chalk);
-        c.Form("M20 38H80L72 92H28Z", Chalk);
-        c.Fill("M22 52H78L74 78H26Z", tint);
-        c.Block(15, 33, 70, 8, 4, Steel.Lighter(.3f));
-        c.Draw("Strawberry", 50, 65, 22);
-    }
-
-    private static void Butter(SKCanvas c)
-    {
-        c.Ball(50, 76, 47, 15, Glass);
-        c.Fill("M16 48L36 32H86L68 48Z", 0xFFF0A8);
-        c.Fill("M68 48L86 32V60L68 78Z", 0xEDC94E);
-        c.Box(16, 48, 52, 30, 0, 0xFBE070);
-        c.Stroke("M30 48V78M30 48L48 33", 0xEDC94E, 2);
-    }
-
-    private static void IceCream(SKCanvas c)
-    {
-        c.Form("M28 50H72L50 97Z", Burlap);
-        c.Stroke("M36 56L58 78M52 54L64 66M64 56L42 78", Burlap.Deeper(.3f), 2);
-        c.Ball(36, 42, 17, 15, Chalk);
-        c.Ball(64, 42, 17, 15, 0x9A5C34);
-        c.Ball(50, 23, 18, 17, Pink);
     }
 
     private static void Egg(SKCanvas c)

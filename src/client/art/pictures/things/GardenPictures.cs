@@ -11,8 +11,8 @@ internal static class GardenPictures
     [
         Dyed(Pear, 0xBCCB4A), Dyed(Peach, 0xF6A04A), Thing(Cherries), Thing(Strawberry), Dyed(Grapes, Purple), Dyed(Nut, 0xB5773C),
         Thing(Tomato), Thing(Carrot), Thing(Lettuce), Thing(Pumpkin), Thing(Leek), Dyed(Herbs, Green),
-        Dyed(RaisedBed, Wood, new(50, 48, 42, Heaped: true)), Dyed(WateringCan, Teal), Thing(Windfalls),
-        Composed("AppleBasket", "Basket(Apple)"), Composed("AppleJuice", "Bottle.F0B83C(Apple)"),
+        Dyed(RaisedBed, Wood, new(50, 48, 42, Heaped: true)), Dyed(WateringCan, Teal), Thing(Seedlings), Thing(Olives),
+        Thing(Windfalls), Composed("AppleBasket", "Basket(Apple)"),
     ];
 
     private static void Pear(SKCanvas c, Tint tint)
@@ -142,6 +142,27 @@ internal static class GardenPictures
         c.Oval(41, 36, 19, 5, tint.Deeper(.4f));
         c.Fill("M72 38L90 50L94 36L84 28Z", Straw);
         c.Stroke("M96 58v4M88 64v4M96 72v4", Water, 3.5f);
+    }
+
+    private static void Seedlings(SKCanvas c)
+    {
+        for (int x = 22; x <= 78; x += 28)
+        {
+            c.Sprout(x, 66, .82f, Green);
+            using (c.At(x, 0))
+                c.Form("M-13 66H13L9 92H-9Z", Iron.Lighter(.1f));
+        }
+        c.Box(4, 63, 92, 6, 2, Iron);
+    }
+
+    private static void Olives(SKCanvas c)
+    {
+        c.Stroke("M8 26Q44 18 84 34M36 24V46M62 28V52", Soil, 3.5f);
+        c.Leaf(40, 24, 40, 30, 6, 0x7FA070);
+        c.Leaf(70, 30, 60, 32, 6, 0x7FA070);
+        c.Leaf(22, 24, -150, 32, 6, 0x7FA070);
+        c.Ball(36, 62, 14, 19, 0x9DB04A);
+        c.Ball(66, 68, 14, 19, 0x4E4260);
     }
 
     private static void Windfalls(SKCanvas c)

@@ -10,7 +10,7 @@ internal static class HospitalityPictures
     public static readonly Sketch[] All =
     [
         Thing(GuestBed), Thing(DoorKey), Thing(Suitcase), Thing(Bunting), Thing(FarmTable), Thing(FarmTour), Thing(ShopCounter),
-        Dyed(Walker, Blue), Dyed(Farmer, DeepGreen), Dyed(Tent, Orange), Thing(School), Thing(ChefHat),
+        Dyed(Tent, Orange), Thing(ChefHat),
     ];
 
     private static void GuestBed(SKCanvas c)
@@ -71,8 +71,8 @@ internal static class HospitalityPictures
     private static void FarmTour(SKCanvas c)
     {
         c.Draw("Signpost", 72, 42, 80);
-        c.Draw("Walker.red", 26, 56, 78);
-        c.Draw("Walker.yellow", 54, 70, 52);
+        c.Draw("Villager.red", 24, 56, 78);
+        c.Draw("Pupil", 52, 62, 66);
     }
 
     private static void ShopCounter(SKCanvas c)
@@ -88,49 +88,12 @@ internal static class HospitalityPictures
         c.Draw("Ham", 70, 78, 18);
     }
 
-    private static void Walker(SKCanvas c, Tint tint)
-    {
-        c.Stroke("M45 62L42 89M55 62L58 89", 0x4A5570, 9);
-        c.Stroke("M37 91h7M57 91h7", Iron, 6);
-        c.Stroke("M38 38L30 58M62 38L70 58", tint.Deeper(.2f), 8);
-        c.Stroke("M29 62h.1M71 62h.1", 0xF0C19A, 7);
-        c.Block(36, 31, 28, 35, 9, tint);
-        c.Ball(50, 18, 12, 13, 0xF0C19A);
-        c.Fill("M37 18C34 0 66 0 63 18Q56 14 54 9Q46 15 37 18Z", Soil);
-        c.Stroke("M45 19v1M54 19v1", Ink, 2.4f);
-        c.Stroke("M47 25q3 2 6 0", Soil, 1.4f);
-    }
-
-    private static void Farmer(SKCanvas c, Tint tint)
-    {
-        c.Draw("Walker.D9604A", 50, 50, 100);
-        c.Stroke("M45 62L43 82M55 62L57 82", tint, 9.5f);
-        c.Box(37, 52, 26, 15, 3, tint);
-        c.Box(42, 40, 16, 14, 2, tint);
-        c.Stroke("M43 33V42M57 33V42", tint, 3);
-        c.Form("M39 11Q40 -1 50 -1Q60 -1 61 11Z", Straw);
-        c.Stroke("M31 12H69", Straw.Deeper(.1f), 4);
-    }
-
     private static void Tent(SKCanvas c, Tint tint)
     {
         c.Form("M50 16L96 90H4Z", tint);
         c.Fill("M50 40L68 90H32Z", tint.Deeper(.5f));
         c.Stroke("M44 7L50 16L56 7", Soil, 3.5f);
         c.Box(0, 88, 100, 5, 2, Green);
-    }
-
-    private static void School(SKCanvas c)
-    {
-        c.Block(8, 48, 84, 44, 0, 0xEBDCBA);
-        c.Form("M2 52L14 30H86L98 52Z", 0xC55B3C);
-        c.Form("M34 92V28L50 12L66 28V92Z", 0xF3E8CC);
-        c.Stroke("M31 30L50 10L69 30", 0xC55B3C, 6);
-        c.Disc(50, 38, 9, Blue);
-        c.Stroke("M50 32V38H55", Cream, 2);
-        c.Box(42, 66, 16, 26, 2, DeepGreen);
-        c.Box(14, 62, 14, 16, 1, Blue.Lighter(.3f));
-        c.Box(72, 62, 14, 16, 1, Blue.Lighter(.3f));
     }
 
     private static void ChefHat(SKCanvas c)

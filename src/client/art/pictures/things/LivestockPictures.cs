@@ -10,7 +10,7 @@ internal static class LivestockPictures
     public static readonly Sketch[] All =
     [
         Dyed(Cattle, 0x9A5C34), Dyed(Beef, 0xB8703A), Dyed(Calf, 0xC98A4E), Dyed(Fleece, Chalk), Dyed(Sheep, Chalk), Thing(Lamb),
-        Thing(Ram), Dyed(Goat, 0xA9713F), Dyed(Hen, 0xC9733A), Thing(Dog),
+        Thing(Ram), Dyed(Goat, 0xA9713F), Dyed(Hen, 0xC9733A), Dyed(Fish, Orange), Thing(Dog),
     ];
 
     private static void Cattle(SKCanvas c, Tint tint)
@@ -131,6 +131,14 @@ internal static class LivestockPictures
         c.Form("M16 40Q40 52 58 38C56 10 88 12 85 34C94 88 14 98 16 40Z", tint);
         c.Fill("M32 54Q48 50 64 56Q54 76 32 54Z", tint.Deeper(.25f));
         c.Disc(76, 27, 2.6f, Ink);
+    }
+
+    private static void Fish(SKCanvas c, Tint tint)
+    {
+        c.Form("M26 52L4 30Q12 52 4 74ZM40 34Q52 14 68 32Z", tint.Deeper(.15f));
+        c.Form("M18 52C38 20 82 22 96 52C82 82 38 84 18 52Z", tint);
+        c.Stroke("M68 38Q60 52 68 66", tint.Deeper(.3f), 2.6f);
+        c.Disc(80, 47, 3.6f, Ink);
     }
 
     private static void Dog(SKCanvas c)

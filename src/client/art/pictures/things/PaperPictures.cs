@@ -14,7 +14,7 @@ internal static class PaperPictures
         Dyed(Document, Blue, new(48, 38, 36)), Dyed(Book, DeepGreen, new(53, 43, 32)), Dyed(Sign, Wood, new(49, 36, 38)),
         Dyed(Screen, Iron, new(50, 40, 40)), Dyed(Rosette, Red, new(50, 38, 32)), Dyed(Shield, Blue, new(49, 47, 38)),
         Dyed(Calendar, Red, new(48, 62, 40)), Thing(Clipboard), Thing(FieldNotebook), Thing(RecipeCard), Thing(FieldMap),
-        Thing(Calculator), Thing(Chart), Thing(Diploma), Composed("Diary", "Calendar(CheckBold)"),
+        Thing(Calculator), Thing(Chart), Thing(FlipChart), Thing(Diploma), Composed("Diary", "Calendar(CheckBold)"),
         Composed("WelcomeSign", "Sign(HandWave.orange)"), Composed("LandForSale", "Sign.red(CurrencyEur)+Clover"),
     ];
 
@@ -143,6 +143,12 @@ internal static class PaperPictures
         c.Box(40, 48, 14, 34, 2, Teal);
         c.Box(62, 38, 14, 44, 2, Green);
         c.Stroke("M18 46L38 32L48 36L72 20M62 19H73V29", Red, 4.5f);
+    }
+
+    private static void FlipChart(SKCanvas c)
+    {
+        c.Stroke("M34 60L24 92M66 60L76 92", Soil, 5);
+        c.Draw("Chart", 50, 38, 76);
     }
 
     private static void Diploma(SKCanvas c)

@@ -10,8 +10,8 @@ internal static class PigPictures
     public static readonly Sketch[] All =
     [
         Dyed(Pig, Pink), Dyed(PigHead, Pink), Thing(Piglet), Thing(Boar), Thing(BreedingSow), Thing(SowAndPiglets), Thing(NursingSow),
-        Thing(BigLitter), Thing(FreeSow), Thing(GrowingPig), Composed("Gilt", "Pig.F8BDB4+GenderFemale.B8487C"),
-        Composed("HomeBredGilt", "Pig.F8BDB4+Home"), Composed("PigToy", "PigHead+Basketball.blue"),
+        Thing(BigLitter), Thing(FreeSow), Thing(GrowingPig), Thing(PigToy), Composed("Gilt", "Pig.F8BDB4<+GenderFemale.B8487C"),
+        Composed("HomeBredGilt", "Pig.F8BDB4<+Home"),
     ];
 
     private static void Pig(SKCanvas c, Tint tint)
@@ -99,5 +99,13 @@ internal static class PigPictures
     {
         c.Draw("Pig", 44, 56, 82);
         c.Icon(Glyph.ArrowUpBold, 82, 20, 38, Green);
+    }
+
+    private static void PigToy(SKCanvas c)
+    {
+        c.Draw("Pig", 40, 58, 82);
+        c.Ball(84, 76, 15, 15, Blue);
+        c.Stroke("M72 70Q86 72 91 87", Yellow, 4);
+        c.Stroke("M86 52v-8M94 56l4 -6", Steel, 2.4f);
     }
 }

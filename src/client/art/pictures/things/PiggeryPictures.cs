@@ -12,7 +12,7 @@ internal static class PiggeryPictures
         Thing(PigTrough), Thing(FeedHopper), Thing(FeedDispenser), Thing(FeedAuger), Thing(TwoFeedSacks), Thing(Slats),
         Thing(OpenPen), Thing(StrawBale), Dyed(Nest, Straw, new(50, 50, 44, Heaped: true)), Thing(StrawPen), Thing(HeatLamp),
         Thing(PigletNest), Thing(PigScales), Thing(DeepPit), Thing(DrainValve), Thing(Scraper), Thing(AirScrubber),
-        Thing(MilkingUnit), Thing(Cowbell), Composed("StrawNest", "Nest(PigHead)"), Composed("FeedSack", "Sack(PigHead)"),
+        Composed("StrawNest", "Nest(PigHead)"), Composed("FeedSack", "Sack(PigHead)"),
         Composed("LocalFeed", "Sack(Faba)+MapMarker.red"), Composed("CleanPen", "PigHead+Shimmer.blue"),
     ];
 
@@ -171,26 +171,5 @@ internal static class PiggeryPictures
         c.Icon(Glyph.Fan, 40, 62, 42, Glass);
         c.Stroke("M72 14Q82 6 96 12M80 28Q88 22 97 26", Water, 4);
         c.Leaf(84, 70, 20, 28, 9, Green);
-    }
-
-    private static void MilkingUnit(SKCanvas c)
-    {
-        c.Stroke("M50 72Q50 94 92 88M20 48Q24 68 44 68M40 48L46 66M60 48L54 66M80 48Q76 68 56 68", Iron, 4);
-        for (int x = 13; x <= 73; x += 20)
-        {
-            c.Block(x, 18, 14, 34, 5, Steel.Lighter(.1f));
-            c.Box(x - 1, 12, 16, 10, 3, Iron);
-        }
-        c.Ball(50, 69, 15, 12, Glass);
-        c.Oval(49, 74, 10, 5, White);
-    }
-
-    private static void Cowbell(SKCanvas c)
-    {
-        c.Stroke("M38 34C26 2 74 2 62 34", Soil, 9);
-        c.Disc(50, 87, 8, Iron);
-        c.Form("M34 30H66Q76 34 82 84H18Q24 34 34 30Z", Gold.Deeper(.1f));
-        c.Stroke("M20 82H80", GoldDeep, 4);
-        c.Icon(Glyph.Flower, 48, 56, 26, Cream);
     }
 }

@@ -11,7 +11,7 @@ internal static class TreePictures
 {
     public static readonly Sketch[] All =
     [
-        Dyed(Oak, 0x3F8A46), Dyed(FruitTree, Red), Thing(Fir), Thing(Sapling), Dyed(Bush, 0x4E9A48), Thing(LowHedge),
+        Dyed(Oak, 0x3F8A46), Dyed(FruitTree, Red), Thing(Fir), Thing(Sapling), Thing(Stump), Dyed(Bush, 0x4E9A48), Thing(LowHedge),
         Thing(MixedHedge), Thing(BankedHedge), Dyed(Tuft, Green), Dyed(Flower, Pink), Thing(GrassMargin), Thing(FlowerMargin),
         Thing(GrassStrip), Thing(Fence), Thing(Pond), Thing(Mountain), Composed("CiderOrchard", "FruitTree"),
     ];
@@ -51,6 +51,14 @@ internal static class TreePictures
         c.Leaf(47, 64, -66, 24, 8, DeepGreen);
         c.Stroke("M45 62H64", Red, 3);
         c.Form("M18 93Q50 70 82 93Z", Soil);
+    }
+
+    private static void Stump(SKCanvas c)
+    {
+        c.Form("M28 54H72Q72 80 88 92H12Q28 80 28 54Z", Soil);
+        c.Oval(50, 54, 22, 9, Burlap.Lighter(.2f));
+        c.Stroke("M38 54Q50 46 62 54Q50 62 42 55", Wood, 2);
+        c.Stroke("M42 70V86M58 68V82", Soil.Deeper(.3f), 2.4f);
     }
 
     private static void Bush(SKCanvas c, Tint tint)

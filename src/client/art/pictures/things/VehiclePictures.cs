@@ -9,9 +9,9 @@ internal static class VehiclePictures
 {
     public static readonly Sketch[] All =
     [
-        Dyed(Combine, DeepGreen), Dyed(Trailer, DeepGreen, new(45, 38, 36, Heaped: true)), Thing(ChaffCart),
-        Dyed(Van, Chalk, new(32, 49, 30)), Dyed(Lorry, Blue, new(33, 43, 36)), Thing(Bicycle), Thing(Drone),
-        Composed("BigCombine", "Combine.red+CurrencyEur"), Composed("Contractor", "Tractor.blue+CurrencyEur"),
+        Dyed(Combine, Teal), Dyed(Trailer, Blue, new(45, 38, 36, Heaped: true)), Thing(ChaffCart), Dyed(Van, Chalk, new(32, 49, 30)),
+        Dyed(Lorry, Blue, new(33, 43, 36)), Thing(Ship), Thing(Digger), Thing(Baler), Thing(Bicycle), Thing(Drone),
+        Composed("BigCombine", "Combine.red<+Coins"), Composed("Contractor", "Tractor.blue+Coins"),
         Composed("MarketVan", "Van(Sausages)"),
     ];
 
@@ -68,6 +68,41 @@ internal static class VehiclePictures
         c.Wheel(18, 81, 11);
         c.Wheel(42, 81, 11);
         c.Wheel(80, 81, 11);
+    }
+
+    private static void Ship(SKCanvas c)
+    {
+        c.Block(12, 30, 18, 36, 2, Chalk);
+        c.Box(16, 20, 8, 11, 1, Red);
+        c.Stroke("M16 38H25", Blue, 3);
+        c.Block(34, 50, 18, 15, 1, Orange);
+        c.Block(53, 50, 18, 15, 1, Teal);
+        c.Block(72, 50, 16, 15, 1, Yellow);
+        c.Block(42, 35, 18, 15, 1, Blue);
+        c.Block(61, 35, 18, 15, 1, Red);
+        c.Form("M2 64H98L86 90H10Z", 0x35507A);
+        c.Fill("M8 83H89L86 90H10Z", Red);
+    }
+
+    private static void Digger(SKCanvas c)
+    {
+        c.Stroke("M44 56L66 22L86 52", Yellow.Deeper(.15f), 8);
+        c.Form("M78 50H96Q98 74 74 72Z", Iron);
+        c.Block(6, 52, 50, 22, 4, Yellow);
+        c.Block(22, 28, 26, 30, 4, Yellow);
+        c.Box(27, 33, 15, 17, 2, Glass);
+        c.Box(4, 75, 58, 17, 8.5f, Iron);
+        c.Stroke("M14 83.5h.1M27 83.5h.1M40 83.5h.1M53 83.5h.1", Steel, 7);
+    }
+
+    private static void Baler(SKCanvas c)
+    {
+        c.Stroke("M76 68L97 74", Iron, 5);
+        c.Form("M26 72Q14 18 56 18Q84 20 84 72Z", Red);
+        c.Disc(54, 46, 15, Red.Deeper(.3f));
+        c.Icon(Glyph.Cog, 54, 46, 22, Cream);
+        c.Wheel(56, 78, 14);
+        c.Draw("Hay", 20, 78, 40);
     }
 
     private static void Bicycle(SKCanvas c)

@@ -10,7 +10,7 @@ internal static class WorkshopPictures
     public static readonly Sketch[] All =
     [
         Thing(Millstone), Thing(HammerMill), Thing(GrainSieve), Thing(BeanToaster), Thing(CiderPress), Thing(ScrewPress),
-        Thing(SettlingTank), Thing(SlurrySeparator), Thing(CompostHeap), Thing(Manure), Thing(Slurry), Thing(Vat), Thing(SilageBale),
+        Thing(SettlingTank), Thing(SlurrySeparator), Thing(CompostHeap), Thing(Manure), Thing(Slurry),
         Composed("Compost", "Bag.brown(Recycle)"),
     ];
 
@@ -127,24 +127,5 @@ internal static class WorkshopPictures
     {
         c.Form("M50 4C62 28 82 42 82 63C82 104 18 104 18 63C18 42 38 28 50 4Z", Muck.Lighter(.1f));
         c.Stroke("M39 76V50L58 76V50", Cream, 6);
-    }
-
-    private static void Vat(SKCanvas c)
-    {
-        c.Stroke("M22 78V91M78 78V91", Iron, 5);
-        c.Stroke("M54 40L78 6", Wood, 5);
-        c.Form("M8 40H92Q92 86 50 86Q8 86 8 40Z", 0xD9834A);
-        c.Oval(50, 40, 44, 12, 0xB5652F);
-        c.Oval(50, 41, 38, 8, Cream);
-        c.Stroke("M54 40L66 23", Wood, 5);
-        c.Stroke("M20 58Q24 70 34 75", White.Alpha(.4f), 4);
-    }
-
-    private static void SilageBale(SKCanvas c)
-    {
-        c.Form("M38 20H66C102 20 102 88 66 88H38Z", 0xA9D0A0);
-        c.Stroke("M56 21C86 28 86 80 56 87", DeepGreen.Alpha(.4f), 2);
-        c.Ball(38, 54, 31, 34, 0xC4E0BA);
-        c.Stroke("M16 32L60 76M60 32L16 76M38 21V87M8 54H68", DeepGreen.Alpha(.4f), 2);
     }
 }
