@@ -39,6 +39,7 @@ public sealed class ResearchWindowTests
     {
         using var farm = new ScreenFarm();
         farm.Hand.Click(nameof(ButtonReference.ResearchMenu));
+        farm.Pass(.5f);
         farm.Hand.Hover("Robots/prerequisites");
         farm.Pass(1);
         Assert.True(farm.Hand.Sees("Also needs"));

@@ -33,7 +33,8 @@ internal static class Cast
     public static Sketch? Find(string name) => FaceOf(name) is { } face ? Sketch.Person(face, name) : null;
 
     /// <summary>The same person worn out; any other picture stays as it is.</summary>
-    public static PictureName Tired(PictureName portrait) => FaceOf(portrait.ToString()) is null ? portrait : new($"{portrait} {Mood.Tired}");
+    public static PictureName Tired(PictureName portrait) =>
+        FaceOf(portrait.ToString()) is null ? portrait : new($"{portrait} {Mood.Tired}");
 
     private static Face? FaceOf(string name) =>
         name.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var who, .. var words] ? FaceWords.Apply(Start(who), words) : null;
@@ -44,6 +45,7 @@ internal static class Cast
             return FaceWords.Apply(Blank, description.Split(' '));
         if (!who.StartsWith(Anybody, StringComparison.Ordinal))
             return null;
-        return who == Anybody ? Blank : int.TryParse(who[Anybody.Length..], CultureInfo.InvariantCulture, out int seed) ? Face.FromSeed(seed) : null;
+        return who == Anybody ? Blank
+            : int.TryParse(who[Anybody.Length..], CultureInfo.InvariantCulture, out int seed) ? Face.FromSeed(seed) : null;
     }
 }

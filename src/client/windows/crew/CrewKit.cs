@@ -60,14 +60,16 @@ internal static class CrewKit
         bool IsAlarming() => IsRefusedWork() || IsStopping();
         return Meter("crew.workload", Glyph.Shovel, () => employee.WorkPercentage, IsAlarming,
                 () => employee.WorkPercentage > 1 ? Fair : WorkloadGreen)
-            .With(Strong(() => Format.Percent(employee.WorkPercentage)).Tinted(() => IsAlarming() ? Loss : Ink).AlignRight().MinWidth(42).Rigid())
+            .With(Strong(() => Format.Percent(employee.WorkPercentage)).Tinted(() => IsAlarming() ? Loss : Ink)
+                .AlignRight().MinWidth(42).Rigid())
             .Tooltip(() => IsStopping() ? "crew.workload.stopping" : IsRefusedWork() ? "crew.workload.overworked" : "crew.workload.tip");
     }
 
     public static Row Endurance(Employee employee) =>
         Reserve("crew.endurance", Glyph.LightningBolt, () => employee.EndurancePercentage, "crew.endurance.tip");
 
-    public static Row Morale(Employee employee) => Reserve("crew.morale", Glyph.EmoticonHappy, () => employee.MoralPercentage, "crew.morale.tip");
+    public static Row Morale(Employee employee) =>
+        Reserve("crew.morale", Glyph.EmoticonHappy, () => employee.MoralPercentage, "crew.morale.tip");
 
     /// <summary>A ledger line that shows what a decision would change.</summary>
     public static Row Change(LocalizedText name, Artwork icon, Func<LocalizedText> now, Func<LocalizedText> then) =>

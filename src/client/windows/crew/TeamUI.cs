@@ -21,7 +21,8 @@ public sealed class TeamUI() : ManagementWindow(MenuWindow.Team)
     /// <summary>The card of someone who is listed in the open tab.</summary>
     public Widget? GetEmployeeUI(Employee employee) => this.FindWidget(employee.EmployeeName);
 
-    protected override void OnOpening() => (page, SelectedEmployee, staffOrder.Skill, candidateOrder.Skill) = (Page.Staff, null, null, null);
+    protected override void OnOpening() =>
+        (page, SelectedEmployee, staffOrder.Skill, candidateOrder.Skill) = (Page.Staff, null, null, null);
 
     protected override Widget Build() => Window("menu.crew", "Crew", Switch(() => page, PageOf).Grow())
         .WithTabs(

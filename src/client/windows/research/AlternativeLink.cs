@@ -45,7 +45,8 @@ internal sealed class AlternativeLink(TechnologyUI from, TechnologyUI to, int la
 
         points =
         [
-            start, new(x0 + shift, start.Y), new(x0 + shift, crossing), new(x1 + shift, crossing), new(x1 + shift, b.MidY), new(b.MidX, b.MidY),
+            start, new(x0 + shift, start.Y), new(x0 + shift, crossing),
+            new(x1 + shift, crossing), new(x1 + shift, b.MidY), new(b.MidX, b.MidY),
         ];
         float markX = b.MidX + arriving * (b.Width + MarkSize - 6) / 2;
         Mark.Layout.Place(SKRect.Create(markX - MarkSize / 2, b.MidY - MarkSize / 2, MarkSize, MarkSize), Anchor.Fill);

@@ -15,7 +15,8 @@ internal static class ResearchOverview
                 () => manager.Statuses.Where(technology => technology.IsInProgress),
                 technology => Running(technology).OnClick(() => show(technology)),
                 whenEmpty: Body("research.idle")),
-            Column(Icon("Flask", 96), Body(() => Done() < total ? "research.pick" : "research.allDone").AlignCenter()).Centered().Grow()).Gap(12);
+            Column(Icon("Flask", 96), Body(() => Done() < total ? "research.pick" : "research.allDone").AlignCenter())
+                .Centered().Grow()).Gap(12);
     }
 
     private static Button Running(TechnologyStatus technology) => CardButton(

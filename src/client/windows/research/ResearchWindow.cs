@@ -30,7 +30,8 @@ public sealed class ResearchWindow() : ManagementWindow(MenuWindow.Research)
 
     protected override void OnOpening() => (CurrentTechnology, onDetailClosed) = (null, null);
 
-    protected override Widget Build() => Window("menu.research", "Flask", Manager.Statuses.Any() ? Page() : EmptyNote("research.none", "Flask").Grow())
+    protected override Widget Build() => Window("menu.research", "Flask",
+            Manager.Statuses.Any() ? Page() : EmptyNote("research.none", "Flask").Grow())
         .WithSubtitle(() => Term("research.running").With("RUNNING", Manager.NbOngoingSearch).With("ALLOWED", Manager.MaxNbSearch));
 
     private Row Page()
@@ -50,8 +51,9 @@ public sealed class ResearchWindow() : ManagementWindow(MenuWindow.Research)
                 new TechnologyUI(technology).OnClick(() => ShowDetail(technology)).SelectedWhen(() => CurrentTechnology == technology)),
         ]);
 
-    private Column SideOf(TechnologyStatus? technology) =>
-        technology is null ? ResearchOverview.Of(Manager, running => ShowDetail(running)) : TechnoDetail.Of(technology, Manager, CloseDetail);
+    private Column SideOf(TechnologyStatus? technology) => technology is null
+        ? ResearchOverview.Of(Manager, running => ShowDetail(running))
+        : TechnoDetail.Of(technology, Manager, CloseDetail);
 
     private void CloseDetail()
     {

@@ -15,7 +15,8 @@ internal static class TechnoDetail
                 Switch(() => technology.State, _ => IsAhead(technology) ? Conditions(technology, manager) : null))).Grow(),
             Switch(() => technology.State, _ => Foot(technology, manager)))
         .With(
-            Chip(() => ResearchTexts.Duration(technology), Gold, Glyph.TimerSand).Float(Anchor.TopLeft, 10, 10).VisibleWhen(() => IsAhead(technology)),
+            Chip(() => ResearchTexts.Duration(technology), Gold, Glyph.TimerSand).Float(Anchor.TopLeft, 10, 10)
+                .VisibleWhen(() => IsAhead(technology)),
             RoundButton(Glyph.CloseThick, close, size: 36).Named("close detail").Float(Anchor.TopRight, -8, 8))
         .Named("technology details");
 
@@ -32,7 +33,8 @@ internal static class TechnoDetail
             .With(Condition(slots, manager.NbOngoingSearch < manager.MaxNbSearch)).Gap(6);
     }
 
-    private static LocalizedText Either(LocalizedText one, LocalizedText other) => Term("research.either").With("ONE", one).With("OTHER", other);
+    private static LocalizedText Either(LocalizedText one, LocalizedText other) =>
+        Term("research.either").With("ONE", one).With("OTHER", other);
 
     private static Row Condition(LocalizedText text, bool isMet) => Row(
         Badge(isMet ? Glyph.CheckBold : Glyph.CloseThick, isMet ? Gain : Critical, 20).Margin(3, 0),

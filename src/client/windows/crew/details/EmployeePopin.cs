@@ -33,7 +33,8 @@ internal static class EmployeePopin
                     Title(Plain(employee.EmployeeName)).Tinted(Cream).Verbatim().Margin(0, 0, 34, 0),
                     Small(CrewTexts.Age(employee)).Tinted(Mist),
                     Small(() => CrewTexts.RunningContract(employee)).Tinted(Mist),
-                    Small(() => CrewTexts.Dotted(CrewTexts.Monthly(employee.Salary), CrewTexts.Hours(employee))).Tinted(Mist)).Gap(1).Grow())
+                    Small(() => CrewTexts.Dotted(CrewTexts.Monthly(employee.Salary), CrewTexts.Hours(employee))).Tinted(Mist))
+                        .Gap(1).Grow())
                 .Gap(10).Pad(12, 10, 8, 10),
             new Widget().Height(3).Skinned(Skins.Flat(Gold, 0)),
             RoundButton(Glyph.CloseThick, close, size: 34).Named(ButtonReference.TeamExitCharacter).Float(Anchor.TopRight, -8, 8))

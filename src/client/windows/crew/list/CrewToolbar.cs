@@ -6,7 +6,8 @@ internal static class CrewToolbar
     public static Row Of(CrewOrder order, ScenarioSkills skills) => Row(
         Segments(order.Offered.Select(sort => SortButton(order, sort))),
         Spacer(),
-        Scroll(Row(SkillButton(order, null)).With(skills.Displayed().Select(skill => SkillButton(order, skill))).Gap(5), ScrollAxes.Horizontal));
+        Scroll(Row(SkillButton(order, null)).With(skills.Displayed().Select(skill => SkillButton(order, skill))).Gap(5),
+            ScrollAxes.Horizontal));
 
     private static Button SortButton(CrewOrder order, CrewSort sort)
     {

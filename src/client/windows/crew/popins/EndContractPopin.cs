@@ -56,7 +56,8 @@ public sealed class EndContractPopin : PopIn
     private Row Payroll(int then) => Fixed("crew.payroll", Glyph.CashMultiple, Format.Money(Team.GetAllSalaries()), Format.Money(then));
 
     // The figures must not follow the answer while the pop-in fades out.
-    private static Row Fixed(LocalizedText name, Glyph icon, LocalizedText now, LocalizedText then) => Change(name, icon, () => now, () => then);
+    private static Row Fixed(LocalizedText name, Glyph icon, LocalizedText now, LocalizedText then) =>
+        Change(name, icon, () => now, () => then);
 
     private Employee? FirstWaiting()
     {

@@ -21,7 +21,8 @@ public sealed class FirePopin : PopIn
                 Identity(employee, CrewTexts.RunningContract(employee), CrewTexts.Monthly(employee.Salary)),
                 Well(
                     Entry("crew.fire.indemnity", Amount(-dismissal.Indemnity), Glyph.FileSign),
-                    Change("crew.treasury", Glyph.Wallet, () => Format.Money(dismissal.Treasury), () => Format.Money(dismissal.NewTreasury)),
+                    Change("crew.treasury", Glyph.Wallet,
+                        () => Format.Money(dismissal.Treasury), () => Format.Money(dismissal.NewTreasury)),
                     Change("crew.payroll", Glyph.CashMultiple, () => Format.Money(payroll), () => Format.Money(dismissal.NewSalaries))),
                 dismissal.IsAffordable
                     ? Notice(Term("crew.fire.warning").With("NAME", employee.EmployeeName), warning: false)

@@ -31,7 +31,8 @@ public sealed class RecruitingPopin : PopIn
                 Well(
                     Change("crew.payroll", Glyph.CashMultiple,
                         () => Format.Money(payroll), () => Format.Money(payroll + recruitment.SalaryNegociated)),
-                    Change(Term("crew.recruit.interview").With("NAME", recruiter.EmployeeName).With("HOURS", Recruitment.RecruitingDuration),
+                    Change(Term("crew.recruit.interview").With("NAME", recruiter.EmployeeName)
+                        .With("HOURS", Recruitment.RecruitingDuration),
                         Glyph.Shovel,
                         () => Format.Percent(recruiter.WorkPercentage),
                         () => Format.Percent(recruiter.WorkPercentage + recruitment.AddedWork))))
@@ -41,7 +42,8 @@ public sealed class RecruitingPopin : PopIn
     private Row SkillLine(Skill skill)
     {
         int xp = candidate.Employee.ActionCapacity.GetSkillXP(skill);
-        return Row(Icon(PictureOf(skill), 24), Small(skill.SkillName).Width(120), LevelGauge(skill, () => xp, () => xp).Grow()).Pad(4, 0, 12, 0);
+        return Row(Icon(PictureOf(skill), 24), Small(skill.SkillName).Width(120), LevelGauge(skill, () => xp, () => xp).Grow())
+            .Pad(4, 0, 12, 0);
     }
 
     private Button OfferCard(LocalizedText name, int offer) => CardButton(

@@ -36,10 +36,12 @@ public sealed class TrainingPopin : PopIn
                     Entry("crew.training.cost", Amount(() => -course.Cost), Glyph.School),
                     Change("crew.treasury", Glyph.Wallet, () => Format.Money(Finance.Treasury), () => Format.Money(course.NewTreasury))),
                 Caption("crew.training.help"))
-            .WithButtons(CancelButton(), ConfirmButton("crew.training.confirm", () => course.Validate()).EnabledWhen(() => course.CanValidate));
+            .WithButtons(CancelButton(),
+                ConfirmButton("crew.training.confirm", () => course.Validate()).EnabledWhen(() => course.CanValidate));
     }
 
     private Row HoursChoice() => Row(
-        Slider(() => course.Hours, hours => course.Hours = (int)MathF.Round(hours), 0, course.MaxHours, course.HoursStep).WithButtons().Grow(),
+        Slider(() => course.Hours, hours => course.Hours = (int)MathF.Round(hours), 0, course.MaxHours, course.HoursStep)
+            .WithButtons().Grow(),
         Title(() => Format.Quantity(course.Hours, "h")).Tinted(Theme.Ink).AlignRight().Width(70)).Named("hours");
 }
