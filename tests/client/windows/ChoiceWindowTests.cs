@@ -77,8 +77,8 @@ public sealed class ChoiceWindowTests
 
     private static ScreenFarm FarmOffering(DateTime date, params SOInterconnected[] options)
     {
-        var farm = new ScreenFarm(scenario =>
-            scenario.scenarioStrategicChoices.multipleChoicesList.Add(new() { dateBeginning = new(date), strategicChoicesList = [.. options] }));
+        var farm = new ScreenFarm(scenario => scenario.scenarioStrategicChoices.multipleChoicesList
+            .Add(new() { dateBeginning = new(date), strategicChoicesList = [.. options] }));
         farm.Pass(.5f);
         return farm;
     }

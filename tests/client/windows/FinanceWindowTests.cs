@@ -32,7 +32,8 @@ public sealed class FinanceWindowTests : IDisposable
         Assert.Equal((3, null), (Hand.Find("graph").Children.Count, Hand.TryFind("year2027")));
         Assert.Equal(("Water and energy €1,500", "Fields €70"), (Hand.Read("finance.kind.energy"), Hand.Read("finance.kind.fields")));
         var totals = FinanceMovements.Of(farm.Scene, FilterData.Game).Totals;
-        Assert.Equal((Money(totals.Revenue), Money(-totals.Expense)), (Hand.Read("finance.incomes/total"), Hand.Read("finance.expenses/total")));
+        Assert.Equal((Money(totals.Revenue), Money(-totals.Expense)),
+            (Hand.Read("finance.incomes/total"), Hand.Read("finance.expenses/total")));
 
         Hand.Click("year2025");
         Assert.Equal(12, Hand.Find("graph").Children.Count);
@@ -115,8 +116,6 @@ public sealed class FinanceWindowTests : IDisposable
     {
         farm.Get<SaveFileHandler>().IsAutoSaveOn = false;
         farm.NextTurn(farm.Clock.TurnCount - 1);
-        while (farm.Get<MessageBoard>().Current is not null)
-            farm.Get<MessageBoard>().Close(false);
 
         var ui = farm.Get<UIManager>();
         ui.ShowWindow(MenuWindow.Finance);

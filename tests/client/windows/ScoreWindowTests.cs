@@ -17,7 +17,7 @@ public sealed class ScoreWindowTests : IDisposable
         Hand.Click(nameof(ButtonReference.OpenScoreMenu));
         Assert.NotNull(Hand.TryFind("Biodiversity"));
         Hand.Click("score.social");
-        Hand.Click("close");
+        Hand.Click(nameof(ButtonReference.ScoreExitMenu));
         Hand.Click(nameof(ButtonReference.OpenScoreMenu));
         Assert.Equal(("3.8", "3.87"), (Hand.Read("Social/value"), Hand.Read("Wellbeing/value")));
         Hand.AssertTidy();

@@ -43,8 +43,10 @@ internal sealed class PlayedGame
     public void SkipStory(Func<PopupMessage, bool>? keep = null)
     {
         var (messages, dialogue) = (Game.Get<MessageBoard>(), Game.Get<DialogueManager>());
-        for (Game.Pass(.5f); messages.Current is { } message ? keep?.Invoke(message) != true : dialogue.IsConversationActive; Game.Pass(.5f))
+        for (Game.Pass(.5f); messages.Current is not null || dialogue.IsConversationActive; Game.Pass(.5f))
         {
+            if (messages.Current is { } message && keep?.Invoke(message) == true)
+                return;
             if (messages.Current is not null)
                 messages.Close(false);
             else if (dialogue.Answers is [.., var last])

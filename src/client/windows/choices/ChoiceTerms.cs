@@ -48,7 +48,8 @@ internal sealed class ChoiceTerms(Scene scene, SOInterconnected option, Strategi
 
     private Column? Items(LocalizedText heading, SOInterconnectedItem[] items, Func<SOInterconnectedItem, int, Image> mark)
     {
-        var lines = items.Index().Where(entry => IsTold(entry.Item)).Select(entry => Line(entry.Item, mark(entry.Item, entry.Index))).ToList();
+        var lines = items.Index().Where(entry => IsTold(entry.Item))
+            .Select(entry => Line(entry.Item, mark(entry.Item, entry.Index))).ToList();
         return lines.Count == 0 ? null : Column([Rubric(heading), .. lines]).Gap(Explained ? 8 : 3).Named(heading.ToString());
     }
 

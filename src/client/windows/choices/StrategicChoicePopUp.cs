@@ -77,9 +77,6 @@ public sealed class StrategicChoicePopUp() : AnimatedWindow(CanvasOrder.Window +
             (crowded ? Heading(option.Title) : Title(option.Title)).Wrap(),
             crowded ? Caption(option.Description) : Body(option.Description),
             new ChoiceTerms(Scene, option).All().Margin(0, 4, 0, 0)).Gap(4);
-
-        // A scroll view keeps presses from the card around it.
-        text.OnClick(() => Select(option));
         var face = Column(picture, Scroll(text).Margin(10, 4).Grow()).Gap(0).Clipped(Theme.Radius - 2).Grow();
         return CardButton(() => Select(option), face).Pad(2).Across(Align.Stretch).Grow().MinWidth(260).MaxWidth(600)
             .Named(option.Id).SelectedWhen(() => Choices.SelectedChoice == option);

@@ -23,7 +23,8 @@ internal static class ScoreKit
             Row(CriterionBadge(criterion, 30), Strong(criterion.NameTerm()).Grow(), Title().Reading(criterion, indicators)),
             Bar(criterion, indicators),
             Row(
-                Icon(() => IsMet() ? Glyph.CheckCircle : Glyph.FlagVariant, 16).Bind(icon => icon.Tint = IsMet() ? Theme.Gain : Theme.GoldInk),
+                Icon(() => IsMet() ? Glyph.CheckCircle : Glyph.FlagVariant, 16)
+                    .Bind(icon => icon.Tint = IsMet() ? Theme.Gain : Theme.GoldInk),
                 Small(() => Term(IsMet() ? "score.target.met" : "score.target").With("SCORE", Format.Decimal(target)))
                     .Tinted(() => IsMet() ? Theme.Gain : Theme.GoldInk).Named("target")).Gap(4).Margin(0, 2, 0, 0))
             .Named(criterion.ToString());

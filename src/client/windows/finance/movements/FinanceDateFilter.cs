@@ -12,5 +12,6 @@ public sealed class FinanceDateFilter : Component
         ButtonOf("finance.period.year", FilterData.Year),
         ButtonOf("finance.period.game", FilterData.Game));
 
-    private Button ButtonOf(LocalizedText caption, FilterData period) => Segment(caption, () => Period == period, () => Period = period).Grow();
+    private Button ButtonOf(LocalizedText caption, FilterData period) =>
+        Segment(caption, () => Period == period, () => Period = period).Grow();
 }

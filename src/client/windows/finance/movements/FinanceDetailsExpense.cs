@@ -24,8 +24,9 @@ internal static class FinanceDetailsExpense
             Body(Plain(part.Name)).Tinted(Theme.Ink).Margin(60, 0, 0, 0),
             part.Totals,
             () => Glyph.ChevronRight).Named("subCategory"));
-        return Card(head.Named(category.Kind.ToString()), Column([Rule().Margin(12, 4), .. rows]).Gap(0).VisibleWhen(() => detailsAreDisplayed))
-            .Gap(0).Pad(6);
+        return Card(
+            head.Named(category.Kind.ToString()),
+            Column([Rule().Margin(12, 4), .. rows]).Gap(0).VisibleWhen(() => detailsAreDisplayed)).Gap(0).Pad(6);
     }
 
     private static Button Line(Action onClick, Widget name, MovementTotals totals, Func<Artwork> chevron) => ListButton(onClick,

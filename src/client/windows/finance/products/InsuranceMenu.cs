@@ -26,8 +26,8 @@ internal sealed class InsuranceMenu(Scene scene)
             Spacer(),
             status.IsMandatory
                 ? Chip("insurance.mandatory", Theme.Gold, Glyph.Lock).Self(Align.Start).Tooltip("insurance.mandatory.tip")
-                : FinanceKit.OnOff(() => status.IsActivated, () => manager.ActivateInsurance(status), () => manager.DeactivateInsurance(status))
-                    .Self(Align.Stretch));
+                : FinanceKit.OnOff(() => status.IsActivated,
+                    () => manager.ActivateInsurance(status), () => manager.DeactivateInsurance(status)).Self(Align.Stretch));
         return Row([head.Width(250).Margin(0, 0, 8, 0), .. descriptions.Select((text, level) => Level(status, level, text))])
             .Gap(12).Across(Align.Stretch).Pad(Theme.Pad).MinHeight(154).Skinned(Skins.Well).Named(insurance.Name);
     }

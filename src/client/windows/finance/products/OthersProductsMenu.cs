@@ -17,10 +17,10 @@ internal sealed class OthersProductsMenu(Scene scene)
         Column(
             Row(
                 Strong("products.ledger.deposit").Grow(),
-                Stepper(() => products.AdminLedgerDepositPerMonth, SetDeposit, () => products.MaxDepositPerMonth, 0, DepositStep, Plain("€"))
-                    .Width(210)),
-            Slider(() => products.AdminLedgerDepositPerMonth, amount => SetDeposit((int)amount), step: DepositStep)
-                .Bind(slider => slider.Max = products.MaxDepositPerMonth).EnabledWhen(() => products.MaxDepositPerMonth > 0).Named("deposit")),
+                Stepper(() => products.AdminLedgerDepositPerMonth, SetDeposit, () => products.MaxDepositPerMonth,
+                    step: DepositStep, unit: Plain("€")).Width(210)),
+            Slider(() => products.AdminLedgerDepositPerMonth, amount => SetDeposit((int)amount), step: DepositStep).Named("deposit")
+                .Bind(slider => slider.Max = products.MaxDepositPerMonth).EnabledWhen(() => products.MaxDepositPerMonth > 0)),
         Strip(Theme.GoldWash,
             Figure("products.ledger.saved", () => Format.Money(products.AdminLedgerDepositAmount)).Grow(),
             Button("products.ledger.reclaim", products.ReclaimAdminLedgerDepositAmount, Tone.Secondary)
