@@ -24,6 +24,15 @@ public static class Kit
     public static Part Wheel(Slot slot, float x, float y, float z, float radius, float width, int sides = 10) =>
         Cylinder(slot, x, y, z - width / 2, radius, width, sides).Turn(x: 90);
 
+    /// <summary>A pipe, pole or strut from one point to another.</summary>
+    public static Part Rod(Slot slot, Vector3 from, Vector3 to, float radius, int sides = 5)
+    {
+        var run = to - from;
+        float lean = MathF.Acos(run.Y / run.Length()), heading = MathF.Atan2(run.X, run.Z);
+        return Cylinder(slot, from.X, from.Y, from.Z, radius, run.Length(), sides)
+            .Turn(float.RadiansToDegrees(lean), float.RadiansToDegrees(heading));
+    }
+
     /// <summary>Two overhanging slabs and a ridge cap that fit a gable of the same measures.</summary>
     public static Part[] Roof(Slot slot, float y, float width, float height, float depth, float eaves = .7f)
     {
@@ -48,6 +57,10 @@ public static class Kit
     public static Part[] Pair(Func<float, Part> part) => [part(-1), part(1)];
 
     public static Part[] Repeat(int count, Func<int, Part> part) => [.. Enumerable.Range(0, count).Select(part)];
+
+    /// <summary>Evenly spaced places along a length centred on 0, both ends included.</summary>
+    public static float[] Spread(float length, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => count == 1 ? 0 : length * (i / (count - 1f) - .5f))];
 
     /// <summary>Copies of a group of parts side by side.</summary>
     public static Part[] Row(Part[] parts, float y, float z, params float[] xs) => [.. xs.SelectMany(x => Move(parts, x, y, z))];

@@ -9,10 +9,10 @@ public static class FarmBuildings
 {
     public static Part[] Farmhouse =>
     [
-        .. Hall(Stone, Slate, 20, 5.4f, 9.5f, 5), .. Row(Fittings.Chimney, 8.2f, 0, -9.2f, 9.2f),
+        .. Hall(Stone, Slate, 20, 5.4f, 9.5f, 5), .. Row(Fittings.Chimney(), 10.1f, 0, -9.2f, 9.2f),
         Box(Granite, 0, 0, 4.75f, 2.9f, 3.8f, .3f), Box(Blue, 0, .3f, 4.8f, 1.9f, 3, .35f),
         Box(Glass, 0, 2.2f, 4.85f, 1.2f, .8f, .35f), Box(Granite, 0, 0, 5.5f, 3.4f, .3f, 1.4f),
-        .. Row(Fittings.Window(Blue), 1.5f, 4.75f, -7.6f, -3.8f, 3.8f, 7.6f), .. Row(Fittings.Dormer, 5.9f, 3.1f, -5.7f, 0, 5.7f),
+        .. Row(Fittings.Window(Blue), 1.5f, 4.75f, -7.6f, -3.8f, 3.8f, 7.6f), .. Row(Fittings.Dormer(Cream, Slate), 5.9f, 3.1f, -5.7f, 0, 5.7f),
         .. Move(Fittings.Window(Blue), 10, 1.5f, 0, 90), .. Move(Fittings.Window(), 10, 5.8f, 0, 90, .85f),
         .. Move(Annex, -14, 0, .3f),
         .. new[] { -8.6f, -6.2f, -3.4f, 3.4f, 6.2f, 8.6f }
@@ -42,12 +42,7 @@ public static class FarmBuildings
         .. Repeat(6, i => Box(Glass, -2.2f + i * 2.75f, 5.2f, 2.45f, 2.55f, .15f, 3.3f).Turn(x: 27)),
     ];
 
-    public static Part[] Silo =>
-    [
-        Cylinder(Granite, 0, 0, 0, 3.4f, .7f, 14), Cylinder(Steel, 0, .7f, 0, 3, 11, 14), Cone(Steel, 0, 11.7f, 0, 3.25f, 2.1f, 14),
-        Cylinder(Red, 0, 13.3f, 0, .6f, .7f, 8), Cylinder(Red, 0, 10, 0, 3.05f, .7f, 14),
-        .. Pair(k => Box(Dark, k * .4f, 0, 3.1f, .1f, 11.8f, .1f)), .. Repeat(11, i => Box(Dark, 0, 1 + i, 3.1f, .8f, .09f, .09f)),
-    ];
+    public static Part[] Silo => Vessels.GrainSilo(Red, 3, 11);
 
     public static Part[] Methanizer =>
     [
