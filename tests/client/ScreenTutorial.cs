@@ -8,18 +8,25 @@ public static class ScreenTutorial
     /// <summary>Follows the story until it has nothing more to ask.</summary>
     /// <param name="game">A game whose story is told.</param>
     /// <param name="beforeClick">Given the name of what is about to be clicked; it may meddle, and returns false to stop there.</param>
-    public static void FollowTutorial(this ScreenGame game, Func<string, bool>? beforeClick = null)
+    /// <param name="whenLost">Called while nothing is pointed at.</param>
+    /// <param name="afterClick">Called in the very frame after each click.</param>
+    public static void FollowTutorial(
+        this ScreenGame game, Func<string, bool>? beforeClick = null, Action? whenLost = null, Action? afterClick = null)
     {
         for (int move = 0; IsGuided(game); move++)
         {
             Assert.True(move < MostMoves, $"The tutorial leads nowhere: {string.Join(" | ", game.Hand.Texts)}");
             game.Pass(.7f);
             if (Pointed(game) is not { } seen)
+            {
+                whenLost?.Invoke();
                 continue;
+            }
             if (beforeClick?.Invoke(seen.Name) == false)
                 return;
             if (Pointed(game) is { } still)
                 game.Hand.ClickAt(still.Point);
+            afterClick?.Invoke();
         }
     }
 

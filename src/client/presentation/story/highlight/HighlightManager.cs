@@ -72,12 +72,8 @@ public sealed class HighlightManager() : View(CanvasOrder.Highlight)
             spotlight.Shine(target.Lit!, PointedAt);
     }
 
-    // Contracts are there to be compared, so their window stays usable.
-    private void HighlightValidation()
-    {
-        bool isUnderContract = Scene.Require<SellContractWindow>().IsOpen;
-        Highlight(isUnderContract ? ButtonReference.SellUnderContract : ButtonReference.BuyValidationYes, exclusive: !isUnderContract);
-    }
+    private void HighlightValidation() => Highlight(
+        Scene.Require<SellContractWindow>().IsOpen ? ButtonReference.SellUnderContract : ButtonReference.BuyValidationYes, exclusive: true);
 
     private void StartInside<T>(string name) where T : View
     {
