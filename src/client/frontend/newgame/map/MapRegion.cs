@@ -6,10 +6,10 @@ public sealed record MapRegion(
 {
     public static IReadOnlyList<MapRegion> All { get; } =
     [
-        new(RegionName.Bretagne, "region.bretagne", 0x5FA657, "Maize", "-2.8,48.28",
+        new(RegionName.Bretagne, "region.bretagne", 0x5FA657, "PigHead", "-2.8,48.28",
             "-1.55,48.62 -1.38,48.46 -1.07,48.51 -1.03,48 -1.24,47.78 -1.6,47.75 -2.08,47.62 -2.15,47.52 -2.46,47.45 -3,47 " +
             "-5.5,47.5 -5.5,49 -2,49", NameAbove: true),
-        new(RegionName.IleDeFrance, "region.ileDeFrance", 0x4C9552, "Pea", "2.52,48.66",
+        new(RegionName.IleDeFrance, "region.ileDeFrance", 0x4C9552, "Tomato", "2.52,48.66",
             "1.5,48.94 1.5,49.06 1.7,49.23 2.2,49.2 2.6,49.09 3.07,49.11 3.2,48.97 3.48,48.85 3.42,48.63 3.55,48.6 3.41,48.39 " +
             "3.05,48.35 2.94,48.16 2.45,48.13 2.4,48.31 2,48.29 1.9,48.45 1.6,48.68"),
         new(RegionName.GrandEst, "region.grandEst", 0x72B25A, "Wheat", "5.7,48.9",
@@ -22,7 +22,7 @@ public sealed record MapRegion(
             "5.6,44.5 5.45,44.4 5.67,44.2 5.5,44.12 5.15,44.26 4.65,44.3 4.25,44.28 4,44.45 3.86,44.74 3.45,44.85 3.35,44.96 " +
             "3.1,44.85 2.98,44.65 2.73,44.93 2.5,44.66 2.2,44.63 2.06,44.97 2.35,45.35 2.5,45.45 2.4,45.83 2.6,46.03 " +
             "2.53,46.2"),
-        new(RegionName.PACA, "region.paca", 0x7DB95C, "Sunflower", "6.2,44.05",
+        new(RegionName.PACA, "region.paca", 0x7DB95C, "Lavender", "6.2,44.05",
             "4.65,44.3 5.15,44.26 5.5,44.12 5.67,44.2 5.45,44.4 5.6,44.5 5.8,44.7 6.33,44.87 6.26,45.12 6.63,45.11 7.2,45 " +
             "8.2,44.2 7.5,42.7 4.2,43 4.23,43.47 4.6,43.7 4.82,44 4.7,44.15"),
         new(RegionName.Normandy, "region.normandy", 0x72B25A, "Apple", "0.45,49.3",
