@@ -8,6 +8,8 @@ public sealed class EnterCodePanel : MenuDialog
 
     private Lobby Lobby => field ??= Scene.Require<Lobby>();
 
+    private TextField CodeField => Content.Tree().OfType<TextField>().Single();
+
     private bool CanSend => !string.IsNullOrWhiteSpace(code) && !Lobby.IsWaiting;
 
     protected override void OnOpening() => (code, codeError) = ("", false);
@@ -27,7 +29,7 @@ public sealed class EnterCodePanel : MenuDialog
     protected override void Enter(bool animated)
     {
         base.Enter(animated);
-        Content.Tree().OfType<TextField>().First().Focus();
+        CodeField.Focus();
     }
 
     private void FindGameByCode()
@@ -35,6 +37,10 @@ public sealed class EnterCodePanel : MenuDialog
         if (!CanSend)
             return;
         codeError = false;
-        Lobby.FindGameByCode(code.Trim(), refused: () => codeError = true);
+        Lobby.FindGameByCode(code.Trim(), refused: () =>
+        {
+            codeError = true;
+            CodeField.Focus();
+        });
     }
 }

@@ -15,6 +15,8 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
 
     private ServiceAPI Service => field ??= Scene.Require<ServiceAPI>();
 
+    private IEnumerable<TextField> Fields => Content.Tree().OfType<TextField>();
+
     private bool CanLogIn => username != "" && password != "" && !isConnecting;
 
     /// <summary>Calls back once the player is signed in, which may be at once.</summary>
@@ -34,7 +36,9 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
         if (!IsOpen)
             Open();
         idError = DescriptionOf(failure) == WrongCredentials;
-        if (!idError)
+        if (idError)
+            Fields.Last().Focus();
+        else
             Scene.Require<ConnectionPopup>().DisplayServerErrorMessage();
     }
 
@@ -73,7 +77,7 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
     protected override void Enter(bool animated)
     {
         base.Enter(animated);
-        Content.Tree().OfType<TextField>().First().Focus();
+        Fields.First().Focus();
     }
 
     private TextField Field(TextField input, string text)
