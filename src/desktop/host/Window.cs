@@ -18,7 +18,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("no display was found to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -82,5 +82,21 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    // Through XInput2, SDL drops the wheel of a pointer that reports it as buttons, as virtual and remote ones do. Only a
+    // touch screen needs that extension.
+    private static bool StartVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return false;
+        int touchDevices;
+        SDL_free(SDL_GetTouchDevices(&touchDevices));
+        if (touchDevices > 0 || SDL_GetCurrentVideoDriver() != "x11")
+            return true;
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
