@@ -41,6 +41,13 @@ public static class Plants
             Blob(Fruit, Cos(i * 2.4f) * (2.35f - i * .2f), 3.6f + i * .24f, Sin(i * 2.4f) * (2.35f - i * .2f), .36f, sides: 4)),
     ];
 
+    /// <summary>Evergreen and in flower, which keeps some colour in a winter yard.</summary>
+    public static Part[] CamelliaBush =>
+    [
+        Blob(Pine, 0, 1.5f, 0, 2.1f, 2, 7).Shade(1.15f),
+        .. Repeat(9, i => Blob(i % 3 == 0 ? Pink : Snout, MathF.Cos(i * 2.4f) * (1.9f - i * .16f), 1.6f + i * .22f, MathF.Sin(i * 2.4f) * (1.9f - i * .16f), .42f)),
+    ];
+
     public static Part[] HedgeBush => Bush(Hedge);
 
     public static Part[] GorseBush => Bush(Gorse);

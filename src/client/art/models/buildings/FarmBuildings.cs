@@ -15,14 +15,13 @@ public static class FarmBuildings
         .. Row(Fittings.Window(Blue), 1.5f, 4.75f, -7.6f, -3.8f, 3.8f, 7.6f), .. Row(Fittings.Dormer(Cream, Slate), 5.9f, 3.1f, -5.7f, 0, 5.7f),
         .. Move(Fittings.Window(Blue), 10, 1.5f, 0, 90), .. Move(Fittings.Window(), 10, 5.8f, 0, 90, .85f),
         .. Move(Annex, -14, 0, .3f),
-        .. new[] { -8.6f, -6.2f, -3.4f, 3.4f, 6.2f, 8.6f }
-            .Select((x, i) => Blob(i % 3 == 1 ? Blossom : Hydrangea, x, .8f, 6.1f, .85f, .7f, 7)),
-        .. Pair(k => Blob(Hedge, k * 6, .2f, 6, 3.9f, .9f, 8, 1.3f)),
+        .. Row(Clutter.FlowerBed, 0, 6, -6, 6),
     ];
 
     public static Part[] Barn =>
     [
-        .. Move(Hall(Plank, Tile, 18, 6.5f, 13, 5), 0, 0, 0, 90), Box(Stone, 0, 0, 0, 13.3f, 1.3f, 18.3f),
+        .. Move([.. BarnShell.Closed, .. BarnShell.Ridge(Fittings.Weathercock, -8)], 0, 0, 0, 90),
+        Box(Stone, 0, 0, 0, 13.3f, 1.3f, 18.3f),
         Box(Dark, 0, 0, 9.1f, 4.6f, 5, .3f), Box(Cream, 0, 5, 9.2f, 10, .35f, .4f),
         .. Pair(k => Box(RedPlank, k * 3.6f, .1f, 9.25f, 2.6f, 4.9f, .3f)),
         .. Pair(k => Box(Cream, k * 2.5f, .2f, 9.4f, .26f, 5.1f, .15f).Turn(z: -k * 25)),
@@ -33,14 +32,9 @@ public static class FarmBuildings
         .. Move(YardProps.RoundBale, 10.3f, 0, 2, 90),
     ];
 
-    public static Part[] PigUnit =>
-    [
-        .. Hall(Cream, GreenSheet, 30, 3.8f, 9, 2.3f), Box(Granite, 0, 0, 0, 30.2f, .9f, 9.2f), Box(RedPlank, 15, 0, 0, .4f, 3.3f, 3.4f),
-        .. Repeat(9, i => i == 4 ? Box(RedPlank, 0, 0, 4.5f, 2.2f, 2.9f, .4f) : Box(Glass, -12.8f + i * 3.2f, 1.6f, 4.5f, 1.9f, 1, .2f)),
-        .. Repeat(5, i => Cylinder(Steel, -12 + i * 6, 6, 0, .55f, 1.4f, 8)),
-        .. Repeat(5, i => Cone(Sheet, -12 + i * 6, 7.4f, 0, .9f, .55f, 8)),
-        .. Repeat(6, i => Box(Glass, -2.2f + i * 2.75f, 5.2f, 2.45f, 2.55f, .15f, 3.3f).Turn(x: 27)),
-    ];
+    public static Part[] BarnPanels => Move(BarnShell.Solar(), 0, 0, 0, 90);
+
+    public static Part[] BarnScaffolding => Move(Sitework.Scaffold(13, 7.5f), 0, 0, 9.2f);
 
     public static Part[] Silo => Vessels.GrainSilo(Red, 3, 11);
 
@@ -52,6 +46,8 @@ public static class FarmBuildings
         Cylinder(Steel, -5, 2.7f, 9.6f, .25f, 3, 6), Cylinder(Yellow, -1.5f, 2.7f, 9.6f, .2f, 1.1f, 6),
         Wheel(Yellow, -1.5f, 3.7f, 8.2f, .2f, 3, 6),
     ];
+
+    private static Shell BarnShell => new(Plank, Tile, 18, 6.5f, 13, 5);
 
     private static Part[] Annex =>
     [

@@ -7,11 +7,11 @@ namespace Tarvel.Art.Models;
 [ModelSet]
 public static class Sitework
 {
-    /// <summary>A site pegged out and waiting for a buyer, 14 by 10.</summary>
+    /// <summary>A site that waits for a buyer, within 14 by 10. The game adds the stakes and the board.</summary>
     public static Part[] BuildingPlot =>
     [
-        Box(Dirt, 0, -.3f, 0, 13, .38f, 9), .. Pegs(14, 10), .. Move(BrickPallet, -4, 0, -2, 10), .. Move(Planks, 2.4f, 0, -2.2f, -8),
-        Cone(Ochre, -3.6f, 0, 2, 1.7f, 1.3f), .. Move(Fittings.Signpost(Fittings.Sign(Blue, HouseEmblem)), 3.4f, 0, 3.2f, 20, 1.15f),
+        .. Move(BrickPallet, -4.6f, 0, -2.6f, 10), .. Move(BrickPallet, -2.2f, 0, -3, -5), .. Move(Planks, 3.2f, 0, -2.8f, -8),
+        Cone(Ochre, -4.2f, -.1f, 1.4f, 2.1f, 1.7f), .. Move(Clutter.Wheelbarrow, 4.4f, 0, .6f, 140),
     ];
 
     /// <summary>A new building halfway up, 14 by 10, under a crane.</summary>
@@ -60,9 +60,6 @@ public static class Sitework
         Box(Dark, 8, 7.4f, 0, .1f, 3.6f, .1f), .. Move(BrickPallet, 8, 6.2f, 0, 30),
     ];
 
-    private static Part[] HouseEmblem =>
-        [Box(White, 0, 0, 0, 1.3f, .85f, .4f), Gable(Yellow, 0, .85f, 0, .5f, .7f, 1.9f).Turn(y: 90), Box(Blue, 0, 0, 0, .35f, .6f, .6f)];
-
     /// <summary>A run of scaffolding, 1.6 deep, in front of the plane of a wall.</summary>
     public static Part[] Scaffold(float length, float height)
     {
@@ -75,10 +72,4 @@ public static class Sitework
             Rod(Steel, new(poles[^2], 0, 1.8f), new(poles[^1], height, 1.8f), .09f, 3),
         ];
     }
-
-    private static Part[] Pegs(float width, float depth) =>
-    [
-        .. Row(Pair(k => Box(Red, 0, -.2f, k * depth / 2, .3f, 1.5f, .3f)), 0, 0, -width / 2, 0, width / 2),
-        .. Pair(k => Box(White, 0, .9f, k * depth / 2, width, .12f, .1f)), .. Pair(k => Box(White, k * width / 2, .9f, 0, .1f, .12f, depth)),
-    ];
 }
