@@ -13,10 +13,15 @@ internal sealed class FramesCommand : Command
     {
         using var host = new DesktopHost();
         var clock = Stopwatch.StartNew();
-        using var game = HudShots.NewGame();
+        using var game = ScreenGame.Of("bretagne");
         Print("load_ms", clock.Elapsed.TotalMilliseconds);
+
+        // By now the traffic and the birds have reached the farm; a tractor joins them.
+        game.Pass(20);
+        game.Sow("Field01", "MaizeSeed");
         host.Show(game.App);
-        var (landscape, look) = (game.Get<FarmView>().Scenery!.Landscape, game.Get<Stage>().Look);
+        var seasons = game.Get<SeasonsVisualChange>();
+        seasons.SetEnvironmentSettingsInstant(SeasonLook.Summer);
         Print("first_draw_ms", Frame());
         var camera = game.Get<CameraController>();
         Print("pan_low_ms", Frames(90, Pan).Average());
@@ -26,13 +31,12 @@ internal sealed class FramesCommand : Command
         Frame();
         Print("frame_alloc_bytes", GC.GetAllocatedBytesForCurrentThread() - allocated);
 
-        var (summer, snow) = (landscape.LookOf(PaletteSeason.Summer), landscape.SnowLook());
-        var blend = Frames(120, i => look.Blend(summer, snow, i / 60f));
-        Print("look_change_ms", blend[..60].Average());
+        var blend = Frames(120, i => seasons.SetEnvironmentSettingsProgressive(i < 0 ? SeasonLook.Summer : SeasonLook.Snow));
+        Print("look_change_ms", blend.Average());
         Print("look_change_worst_ms", blend.Max());
         Print("rss_mb", Environment.WorkingSet >> 20);
 
-        look.CopyFrom(summer);
+        seasons.SetEnvironmentSettingsInstant(SeasonLook.Summer);
         host.Capture().Dispose();
         game.Device.Quality = game.Device.QualityLevels - 1;
         Print("pan_high_ms", Frames(45, Pan).Average());

@@ -6,10 +6,10 @@ public enum MoveState { Moving, Stationary }
 /// <summary>Has an animal stand for a while, go to some other spot of its enclosure, and so on.</summary>
 public sealed class RandomMovement(NavigationAgent agent, Enclosure enclosure) : Component
 {
-    private const int FirstSpotTries = 200;
+    private const int FirstSpotTries = 500;
 
     // An animal that crossed its whole paddock each time would never be seen to graze.
-    private const float LongestWalk = 16;
+    private const float ShortestWalk = 3, LongestWalk = 16;
 
     private float waitTime;
 
@@ -25,8 +25,9 @@ public sealed class RandomMovement(NavigationAgent agent, Enclosure enclosure) :
 
     protected override void OnCreate()
     {
+        // A spot from which no walk is found may be a nook that it would never leave.
         var spot = Enumerable.Range(0, FirstSpotTries).Select(_ => enclosure.GetNewRandomDestination(Random))
-            .FirstOrDefault(enclosure.CheckDestinationValidity, enclosure.Outline.Middle);
+            .FirstOrDefault(point => enclosure.CheckDestinationValidity(point) && DrawWalk(point) is not null, enclosure.Outline.Middle);
         agent.Warp(spot, new(Random.Range(-1, 1), Random.Range(-1, 1)));
         enclosure.Join(agent);
         waitTime = Random.Range(0, Parameters.maxWaitTime);
@@ -38,10 +39,15 @@ public sealed class RandomMovement(NavigationAgent agent, Enclosure enclosure) :
             return;
 
         // A spot that will not do is drawn again on the next frame.
-        var destination = agent.Position + new Vector2(Random.Range(-1, 1), Random.Range(-1, 1)) * LongestWalk;
-        if (!enclosure.CheckDestinationValidity(destination) || !enclosure.IsClear(agent.Position, destination))
-            return;
-        agent.Destination = destination;
-        waitTime = Random.Range(Parameters.minWaitTime, Parameters.maxWaitTime);
+        agent.Destination = DrawWalk(agent.Position);
+        if (State == MoveState.Moving)
+            waitTime = Random.Range(Parameters.minWaitTime, Parameters.maxWaitTime);
+    }
+
+    private Vector2? DrawWalk(Vector2 from)
+    {
+        var (sin, cos) = MathF.SinCos(Random.Range(0, MathF.Tau));
+        var to = from + new Vector2(cos, sin) * Random.Range(ShortestWalk, LongestWalk);
+        return enclosure.CheckDestinationValidity(to) && enclosure.IsClear(from, to) ? to : null;
     }
 }
