@@ -11,9 +11,19 @@ public sealed class HerdProgress
     /// <summary>Prices of the females, young and males, which effects can change like any other.</summary>
     public Dictionary<string, float> sellingPrices = [];
 
+    /// <summary>The record holds only their product: a ration that set the modifier again would count it twice after a load.</summary>
+    public float? baseMilkProduction;
+
+    public float milkProductionModifier = 1;
+
     internal static HerdProgress Of(AnimalStructure herd)
     {
-        var progress = new HerdProgress();
+        var progress = new HerdProgress { milkProductionModifier = herd.milkProductionModifier };
+        if (herd.milkProductionModifier != 1)
+        {
+            progress.baseMilkProduction = herd.BaseMilkProductionPerYear;
+        }
+
         foreach (var group in herd.Groups)
         {
             progress.headCounts[group.ItemName!] = group.Quantity;
@@ -33,6 +43,12 @@ public sealed class HerdProgress
 
     internal void Restore(AnimalStructure herd)
     {
+        if (baseMilkProduction is { } litres)
+        {
+            herd.MilkProductionPerYear = litres;
+            herd.milkProductionModifier = milkProductionModifier;
+        }
+
         foreach (var group in herd.Groups)
         {
             group.Quantity = headCounts.GetValueOrDefault(group.ItemName!, group.Quantity);

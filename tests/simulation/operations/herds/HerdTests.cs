@@ -78,7 +78,10 @@ public class HerdTests
         Assert.Equal(250, farm.Market.GetItemSellingPrice(farm.Asset<SOInventoryItemArchetype>("Porker")));
         Assert.Equal(500, farm.Market.GetItemSellingPrice(farm.Asset<SOInventoryItemArchetype>("Sow")));
         Assert.Equal(15, farm.Herds.GetAnimalStructure(Animal.Pig)!.GetTotalProductivity());
-        Assert.Equal(10000, farm.Herds.GetAnimalStructure(Animal.DairyCow)!.MilkProductionPerYear);
+        var cows = farm.Herds.GetAnimalStructure(Animal.DairyCow)!;
+        Assert.Equal(10000, cows.MilkProductionPerYear);
+        cows.milkProductionModifier = 1.25f;
+        Assert.Equal(10000, cows.MilkProductionPerYear);
     }
 
     [Fact]

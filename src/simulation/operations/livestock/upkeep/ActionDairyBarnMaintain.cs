@@ -22,6 +22,8 @@ public sealed class ActionDairyBarnMaintain : MuckingOutAction
         + dairyHeiferProduction * Market.HeadsOf(refDairyHeiferItem)
         + calvingHeiferProduction * Market.HeadsOf(refCalvingHeiferItem));
 
+    public override float ComputeCost(Launch launch) => Action.IsRepeatable ? WeeklyAmount(launch) : MonthlyAmount(launch);
+
     /// <summary>As a one-shot operation it pays one month, once: nothing would ever end a monthly payment.</summary>
     public override void ComputeAction(Launch launch)
     {

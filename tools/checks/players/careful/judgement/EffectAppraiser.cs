@@ -64,8 +64,8 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
         Kind.GetPriceDiscountOnItemType => -effect.Number(1) * NetSales(Called(effect.Word(0))),
         Kind.AddHarvestPartsPriceIncrease => effect.Fraction(1) * effect.Fraction(2) * farm.OwnedFields.Sum(Books.HarvestWorth),
         Kind.AddFertilizerPhytoModifier => -effect.Number(0) * (Books.CostOf(farm.Fields.refActionFeed) + Books.CostOf(farm.Fields.refActionProtect)),
-        Kind.ModifyMilkProductionPercentage => effect.Fraction(0) * Books.SalesOf(Called(
-            farm.Registry.AActions.OfType<ActionDairyBarnMilking>().FirstOrDefault()?.refMilkProduction.Word(0) ?? "")),
+        Kind.ModifyMilkProductionPercentage => effect.Fraction(0) * MilkWorth(herd => herd.MilkProductionPerYear),
+        Kind.SetMilkProductionModifier => (effect.Number(0) - 1) * MilkWorth(herd => herd.BaseMilkProductionPerYear),
         _ => farm.Herds.Sum(herd => HerdGain(effect, herd)),
     };
 
@@ -90,6 +90,10 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
             ? 0
             : share * Books.SalesOf(kind => group is null ? herd.Groups.Any(any => any.archetype == kind) : group.archetype == kind);
     }
+
+    private float MilkWorth(Func<AnimalStructure, float> litresPerCow) => farm.Registry.AActions.OfType<ActionDairyBarnMilking>()
+        .Sum(milking => UnitWorth(milking.refMilkProduction.Word(0))
+            * farm.Herds.Where(herd => herd.FemaleGroup.archetype == milking.refDairyCow).Sum(herd => litresPerCow(herd) * herd.FemaleGroup.Quantity));
 
     private float UnitWorth(string item) => Books.UnitWorth(farm.Market.ScenarioItems.Named(item)?.ItemArchetype);
 
