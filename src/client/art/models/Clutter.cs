@@ -18,7 +18,8 @@ public static class Clutter
     public static Part[] Sacks =>
     [
         Box(Wood, 0, 0, 0, 2.6f, .25f, 1.9f),
-        .. Repeat(5, i => Box(Cream, i % 3 * .82f + i / 3 * .4f - .82f, .25f + i / 3 * .5f, 0, .78f, .5f, 1.5f, .82f).Shade(1 - i % 2 * .1f)),
+        .. Repeat(5, i =>
+            Box(Cream, i % 3 * .82f + i / 3 * .4f - .82f, .25f + i / 3 * .5f, 0, .78f, .5f, 1.5f, .82f).Shade(1 - i % 2 * .1f)),
     ];
 
     public static Part[] Barrel =>
@@ -48,7 +49,8 @@ public static class Clutter
         .. Pair(k => Box(Dark, k * 1.15f, 0, -.05f, .14f, .7f, .7f)),
     ];
 
-    public static Part[] FlowerTub => [Cylinder(Tile, 0, 0, 0, .55f, .8f, 7, 1.3f), Blob(Hedge, 0, 1, 0, .75f, .5f), Blob(Red, 0, 1.3f, 0, .5f, .35f)];
+    public static Part[] FlowerTub =>
+        [Cylinder(Tile, 0, 0, 0, .55f, .8f, 7, 1.3f), Blob(Hedge, 0, 1, 0, .75f, .5f), Blob(Red, 0, 1.3f, 0, .5f, .35f)];
 
     public static Part[] FlowerBed =>
     [

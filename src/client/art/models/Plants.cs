@@ -45,7 +45,8 @@ public static class Plants
     public static Part[] CamelliaBush =>
     [
         Blob(Pine, 0, 1.5f, 0, 2.1f, 2, 7).Shade(1.15f),
-        .. Repeat(9, i => Blob(i % 3 == 0 ? Pink : Snout, MathF.Cos(i * 2.4f) * (1.9f - i * .16f), 1.6f + i * .22f, MathF.Sin(i * 2.4f) * (1.9f - i * .16f), .42f)),
+        .. Enumerable.Range(0, 9).SelectMany(i =>
+            Move([Blob(i % 3 == 0 ? Pink : Snout, 1.9f - i * .16f, 1.6f + i * .22f, 0, .42f)], 0, 0, 0, i * 137)),
     ];
 
     public static Part[] HedgeBush => Bush(Hedge);

@@ -11,20 +11,24 @@ public static class PigBuildings
     public static Part[] FarrowingHouse =>
     [
         .. Nursery.Closed, .. Nursery.Plinth(Brick, 1.3f), .. Nursery.Ridge(Cupola(White, Tile), -9, 0, 9),
-        .. Nursery.Front(Pane(1.7f, 1.2f), 2, NurseryWindows), .. Nursery.Slope(Skylight, -11, -7, 7, 11),
+        .. Nursery.Front(Pane(1.7f, 1.2f), 2, NurseryWindows), .. Nursery.Slope(Skylight, NurserySkylights),
         .. Nursery.East(Fan, 5, 0), .. Move(Porch, 0, 0, 2.2f), .. Row(Vessels.Hopper(Cream, Pink, 1.6f, 8.6f), 0, -7.2f, 8.4f, 12.2f),
     ];
 
     public static Part[] PigUnit =>
     [
-        .. Fattening.Closed, .. Fattening.Plinth(), .. Fattening.Ridge(Vent, Spread(24, 5)), .. Fattening.Front(Door(RedPlank, White), 0, 0),
+        .. Fattening.Closed, .. Fattening.Plinth(), .. Fattening.Ridge(Vent, Spread(24, 5)),
+        .. Fattening.Front(Door(RedPlank, White), 0, 0),
         .. Fattening.Front(Pane(), 1.7f, -12.8f, -9.6f, -6.4f, -3.2f, 3.2f, 6.4f, 9.6f, 12.8f),
         .. Fattening.East(BarnDoor(RedPlank, 2.6f, 3), 0, 0), .. Fattening.East(Move(PigSign(GreenSheet), 0, 0, 0, 0, .8f), 3.5f, 0),
     ];
 
     /// <summary>The nests are indoors: what shows is the glow of their lamps, in the windows of the farrowing house.</summary>
     public static Part[] PigletNestLamps =>
-        Nursery.Front([Box(Orange, 0, 0, 0, 1.7f, 1.2f, .42f).Shade(1.3f)], 2, NurseryWindows);
+    [
+        .. Nursery.Front([Box(Yellow, 0, 0, 0, 1.7f, 1.2f, .42f)], 2, NurseryWindows),
+        .. Nursery.Slope([Box(Yellow, 0, 0, 0, 1.05f, .2f, 1.5f)], NurserySkylights),
+    ];
 
     public static Part[] PigUnitPanels => Fattening.Solar();
 
@@ -46,7 +50,8 @@ public static class PigBuildings
 
     public static Part[] HeatExchanger =>
     [
-        Box(Granite, 0, -.3f, 0, 3.4f, .7f, 5.6f), Box(Steel, 0, .4f, 0, 2.8f, 2.8f, 5), .. Move(Row(Fan, 1.8f, 1.4f, -1.2f, 1.2f), 0, 0, 0, 90),
+        Box(Granite, 0, -.3f, 0, 3.4f, .7f, 5.6f), Box(Steel, 0, .4f, 0, 2.8f, 2.8f, 5),
+        .. Move(Row(Fan, 1.8f, 1.4f, -1.2f, 1.2f), 0, 0, 0, 90),
         .. Pair(k => Rod(k < 0 ? Blue : Red, new(.4f, 3, k * 1.7f), new(-2.2f, 4.4f, k * 1.7f), .5f, 7)), .. Move(Fan, 0, 1.8f, 2.5f),
     ];
 
@@ -80,6 +85,8 @@ public static class PigBuildings
     private static Shell Nursery => new(White, Tile, 30, 4, 9, 3);
 
     private static float[] NurseryWindows => [-12.4f, -9.2f, -6, 6, 9.2f, 12.4f];
+
+    private static float[] NurserySkylights => [-11, -7, 7, 11];
 
     private static Shell Fattening => new(Cream, GreenSheet, 30, 3.8f, 9, 2.3f);
 

@@ -15,10 +15,12 @@ public static class ShopBuildings
             var shell = new Shell(White, Slate, 12, 4.8f, 8, 3.8f);
             return
             [
-                .. shell.Closed, .. shell.Plinth(), .. shell.Quoins(), .. shell.Front(Door(Red, White), 0, 0), .. shell.East(Window(Red), 5, 0),
+                .. shell.Closed, .. shell.Plinth(), .. shell.Quoins(), .. shell.Front(Door(Red, White), 0, 0),
+                .. shell.East(Window(Red), 5, 0),
                 .. shell.Front(Pane(3, 1.9f, Red), 1, -3.3f, 3.3f), .. shell.Front(Awning(Red, 11.4f, 2.2f), 4.1f, 0),
-                .. Move(PigBuildings.PigSign(Red), 0, 5.7f, 3.9f, 0, 1.35f), .. shell.Ridge(Chimney(White), -5.2f),
-                .. Row(Clutter.Crate(Red), 0, 7, -4.6f, 3), .. Row(Clutter.Crate(Green), 0, 7, -3), .. Row(Clutter.Crate(Orange), 0, 7, 4.6f),
+                .. Move(PigBuildings.PigSign(GreenSheet), 0, 5.7f, 3.9f, 0, 1.35f), .. shell.Ridge(Chimney(White), -5.2f),
+                .. Row(Clutter.Crate(Red), 0, 7, -4.6f, 3), .. Row(Clutter.Crate(Green), 0, 7, -3),
+                .. Row(Clutter.Crate(Orange), 0, 7, 4.6f),
             ];
         }
     }

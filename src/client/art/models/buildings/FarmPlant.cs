@@ -8,20 +8,13 @@ namespace Tarvel.Art.Models;
 [ModelSet]
 public static class FarmPlant
 {
-    public static Part[] FeedMill
-    {
-        get
-        {
-            Shell hall = new(Ochre, Zinc, 9, 5, 8, 2.4f), tower = new(RedPlank, Zinc, 5, 12.5f, 5, 2);
-            return
-            [
-                .. Move([.. hall.Closed, .. hall.Plinth(), .. hall.Front(BarnDoor(RedPlank, 3.4f, 3.8f), 0, 0), .. hall.East(Pane(3), 2.4f, 0)], 1.5f, 0, 1),
-                .. Move([.. tower.Closed, .. tower.Front(Pane(1.2f), 6.2f, 0), .. tower.East(Pane(1.2f), 10, 0), .. tower.Front(WheatSign, 9, 0)], -5.2f, 0, 0),
-                .. Row(Vessels.GrainSilo(Yellow, 2, 8.6f), 0, -5.6f, -.4f, 4.2f), Rod(Steel, new(-3, 13, -1.5f), new(-.4f, 10.8f, -5.6f), .22f),
-                Rod(Steel, new(-3, 13.4f, -1), new(4.2f, 10.8f, -5.6f), .22f), .. Move(Clutter.Sacks, -5.2f, 0, 4.2f),
-            ];
-        }
-    }
+    public static Part[] FeedMill =>
+    [
+        .. Move([.. Store.Closed, .. Store.Plinth(), .. Store.Front(BarnDoor(RedPlank, 3.4f, 3.8f), 0, 0)], 1.5f, 0, 1),
+        .. Move([.. Tower.Closed, .. Tower.Front(WheatSign, 9, 0), .. Tower.Front(Pane(1.2f), 6.2f, 0)], -5.2f, 0, 0),
+        .. Row(Vessels.GrainSilo(Yellow, 2, 8.6f), 0, -5.6f, -.4f, 4.2f), .. Move(Clutter.Sacks, -5.2f, 0, 4.2f),
+        .. Pair(k => Rod(Steel, new(-3, 13, -1), new(1.9f + k * 2.3f, 10.8f, -5.6f), .22f)), .. Move(Pane(3), 6, 2.4f, 1, 90),
+    ];
 
     public static Part[] BeanToaster =>
     [
@@ -29,10 +22,15 @@ public static class FarmPlant
         Cylinder(Steel, 0, 2.9f, 1, .3f, 1.3f, 8, 4), Blob(BrownPods, 0, 4.2f, 1, 1, .4f, 7), Wheel(Dark, 0, 1.8f, 2.1f, .7f, .4f, 8),
     ];
 
-    public static Part[] SlurryTank => [.. Pit, Blob(Mud, -1.5f, 2.4f, -1, 3, .08f, 9, 2.2f).Shade(.7f), Rod(Red, new(6.2f, 4, -2), new(2, 2, -.5f), .25f)];
+    public static Part[] SlurryTank =>
+        [.. Pit, Blob(Mud, -1.5f, 2.4f, -1, 3, .08f, 9, 2.2f).Shade(.7f), Rod(Red, new(6.2f, 4, -2), new(2, 2, -.5f), .25f)];
 
     public static Part[] CoveredSlurryTank =>
         [.. Pit, Cone(Zinc, 0, 3.05f, 0, 7.2f, 3.6f, 16), Cylinder(Yellow, 0, 6.2f, 0, .6f, .8f, 6)];
+
+    private static Shell Store => new(Ochre, Zinc, 9, 5, 8, 2.4f);
+
+    private static Shell Tower => new(RedPlank, Zinc, 5, 12.5f, 5, 2);
 
     private static Part[] Pit =>
     [
@@ -42,5 +40,8 @@ public static class FarmPlant
     ];
 
     private static Part[] WheatSign => Sign(Cream,
-        [Box(Russet, 0, 0, 0, .12f, 1.2f, .4f), .. Repeat(6, i => Box(Russet, 0, .2f + i / 2 * .35f, 0, .26f, .7f, .4f).Turn(z: i % 2 * 100 - 50))]);
+    [
+        Box(Russet, 0, 0, 0, .12f, 1.2f, .4f),
+        .. Repeat(6, i => Box(Russet, 0, .2f + i / 2 * .35f, 0, .26f, .7f, .4f).Turn(z: i % 2 * 100 - 50)),
+    ]);
 }

@@ -14,7 +14,7 @@ public static class Outbuildings
 
     public static Part[] RepairShed => Workshop(RedPlank, Sheet);
 
-    public static Part[] HayShed => HayStore(Plank, Tile);
+    public static Part[] HayShed => HayStore(Plank, Zinc);
 
     public static Part[] MachineShed => Garage(Plank, Sheet);
 
@@ -66,7 +66,7 @@ public static class Outbuildings
     /// <summary>14 by 8, stacked with bales.</summary>
     public static Part[] HayStore(Slot wall, Slot roof) =>
     [
-        .. new Shell(wall, roof, 14, 5.6f, 8, 2.4f).OnPosts,
+        .. new Shell(wall, roof, 14, 6.4f, 8, 2).OnPosts,
         .. Repeat(6, i => Box(Straw, i % 3 * 4.2f - 4.2f, i / 3 * 2.3f, -.9f - i / 3 * .3f, 4, 2.25f, 5).Shade(.9f + i % 2 * .1f)),
         .. Row(YardProps.RoundBale, 0, 3, -4.9f, -2.6f, 3.4f, 5.6f), .. Row(YardProps.RoundBale, 1.9f, 3, -3.75f, 4.5f),
     ];
@@ -84,7 +84,8 @@ public static class Outbuildings
         var shell = new Shell(wall, roof, stalls * 3.4f + 1, 4, 7, 3);
         return
         [
-            .. shell.Closed, .. shell.Front(StableDoor(paint), 0, Spread((stalls - 1) * 3.4f, stalls)), .. shell.Ridge(Cupola(Cream, roof), 0),
+            .. shell.Closed, .. shell.Front(StableDoor(paint), 0, Spread((stalls - 1) * 3.4f, stalls)),
+            .. shell.Ridge(Cupola(Cream, roof), 0),
             .. shell.East([Box(Dark, 0, 0, 0, 1.7f, 1.7f, .3f), Box(Straw, 0, 0, .2f, 1.4f, .7f, .6f)], 3.7f, 0),
         ];
     }

@@ -68,7 +68,8 @@ public static class Sitework
         [
             .. poles.SelectMany(x => Pair(k => Box(Steel, x, -.2f, 1.1f + k * .65f, .17f, height + .7f, .17f))),
             .. Repeat((int)(height / 2.2f), i => Box(Yellow, 0, 2 + i * 2.2f, 1.1f, length + .4f, .18f, 1.2f)),
-            Box(Red, 0, height + .2f, 1.75f, length, .15f, .2f), Box(Green, (poles[0] + poles[1]) / 2, 2.2f, 1.8f, poles[1] - poles[0], height - 2.2f, .06f),
+            Box(Red, 0, height + .2f, 1.75f, length, .15f, .2f),
+            Box(Green, (poles[0] + poles[1]) / 2, 2.2f, 1.8f, poles[1] - poles[0], height - 2.2f, .06f),
             Rod(Steel, new(poles[^2], 0, 1.8f), new(poles[^1], height, 1.8f), .09f, 3),
         ];
     }

@@ -98,7 +98,8 @@ public static class Fittings
         .. Transform(emblem, Matrix4x4.CreateScale(scale, scale, scale * .25f) * Matrix4x4.CreateTranslation(0, .35f, .2f)),
     ];
 
-    public static Part[] Signpost(Part[] sign) => [.. Pair(k => Box(Wood, k * 1.3f, -.3f, -.25f, .25f, 4, .25f)), .. Move(sign, 0, 1.8f, 0)];
+    public static Part[] Signpost(Part[] sign) =>
+        [.. Pair(k => Box(Wood, k * 1.3f, -.3f, -.25f, .25f, 4, .25f)), .. Move(sign, 0, 1.8f, 0)];
 
     /// <summary>A flat array, centred on its origin, for <see cref="Shell.Slope"/> or a terrace.</summary>
     public static Part[] SolarPanels(float width, float depth)

@@ -45,7 +45,7 @@ public static class Vessels
         [
             Cylinder(liquid, 0, 0, 0, radius, height - .6f, Panels),
             .. Enumerable.Range(0, Panels).SelectMany(i =>
-                Move([Box(wall, 0, -.5f, radius, side, height + .5f + i % 2 * .04f, .5f).Shade(1.1f - i % 2 * .08f)], 0, 0, 0, i * 360f / Panels)),
+                Move([Box(wall, 0, -.5f, radius, side, height + .5f + i % 2 * .04f, .5f)], 0, 0, 0, i * 360f / Panels)),
         ];
     }
 }
