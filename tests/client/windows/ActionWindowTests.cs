@@ -148,4 +148,14 @@ public sealed class ActionWindowTests : IDisposable
         farm.OpenAction("BuyField", "East");
         Assert.Equal((false, false), (CanValidate, Hand.Find("action.loan").IsEnabled));
     }
+
+    [Fact]
+    public void AShopThatHasNotOpenedYetDoesNotClaimToEarnNothing()
+    {
+        using var game = ScreenGame.Of("bretagne");
+        game.Get<ActionWindow>().Show(game.Operation("SellPork"), game.Place("Shop"));
+        game.Hand.AssertTidy();
+        Assert.NotNull(game.Hand.TryFind("action.gain.toCome"));
+        Assert.False(game.Hand.Sees("€0.0"));
+    }
 }

@@ -43,7 +43,16 @@ public sealed class InventoryWindowTests
 
         game.ClickAndWait("RotationExit");
         game.LeaveMarket();
-        game.Get<InventoryMarketManager>().MarketItemsAvailableInScene.Clear();
+        var offer = game.Get<InventoryMarketManager>().MarketItemsAvailableInScene;
+        offer.AddRange(game.Get<ScenarioManager>().CropsRotation.CropsRotation.Keys
+            .Select(crop => new InventoryItem(game.Asset<SOSeed>(crop), 0)));
+        game.ClickAndWait("RotationTable");
+        Assert.NotNull(hand.TryFind("WheatSeed after FlaxSeed"));
+        Assert.False(game.Get<UIManager>().IsHudShown);
+        hand.AssertTidy();
+
+        game.ClickAndWait("RotationExit");
+        offer.Clear();
         game.ClickAndWait("RotationTable");
         Assert.NotNull(hand.TryFind("rotation.empty"));
     }

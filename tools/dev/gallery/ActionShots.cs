@@ -33,9 +33,12 @@ internal sealed class ActionShots : Shots
         played.Shoot("loan");
 
         game.ClickAndWait("loan.take");
+        game.OpenAction("BuyBuilding", "Shop");
+        game.ValidateWithLoan();
         played.PlayUntil(7);
         game.AddStock("Wheat", 20_000);
         Shoot("MillWheat", "FeedUnit", "transform");
+        Shoot("SellPork", "Shop", "sale");
 
         void Shoot(string action, string place, string name)
         {

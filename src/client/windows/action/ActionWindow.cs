@@ -34,13 +34,15 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
     public Widget? GetTechniqueButton(string techniqueName) => this.FindWidget(TechniquesInfosBlock.ButtonName(techniqueName));
 
     internal static Button LaunchButton(LaunchDraft draft) =>
-        MainButton("common.validate", () => draft.Validate(), icon: Glyph.CheckBold).EnabledWhen(() => draft.CanValidate || draft.IsLaunched);
+        MainButton("common.validate", () => draft.Validate(), icon: Glyph.CheckBold)
+            .EnabledWhen(() => draft.CanValidate || draft.IsLaunched);
 
     protected override Widget Build()
     {
         var draft = Draft!;
         var preview = new TechniquePreview(draft);
-        var frame = Window(draft.Action.ActionLocalizedName, ActionTexts.Emblem(draft.Action), draft.IsInformative ? Informative(draft) : Page(preview))
+        var frame = Window(draft.Action.ActionLocalizedName, ActionTexts.Emblem(draft.Action),
+                draft.IsInformative ? Informative(draft) : Page(preview))
             .WithSubtitle(ActionTexts.PlaceName(draft.Target));
         return HasChoices(draft) ? frame : frame.MaxWidth(NarrowWidth).MaxHeight(draft.Action.HasEmployeesInfosBlock ? 820 : NarrowHeight);
     }
@@ -76,7 +78,11 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
             action.HasSeedsInfosBlock ? SeedsInfosBlock.Of(draft, ++steps) : null,
             draft.Transformation is { } transformation ? TransformItemCard.Of(transformation, ++steps) : null).Gap(12);
         if (hasTechniques)
-            choices.With(Section(draft.UpgradeOf(0) is null ? "action.technique" : "action.works", ++steps).Margin(0, 0, 0, -4), TechniquesInfosBlock.Of(preview));
+        {
+            choices.With(
+                Section(draft.UpgradeOf(0) is null ? "action.technique" : "action.works", ++steps).Margin(0, 0, 0, -4),
+                TechniquesInfosBlock.Of(preview));
+        }
 
         // What the technique does goes under the list, or beside it when there is no crew to fill that column.
         var explanation = hasTechniques && !action.NoTooltip ? TechniqueDetails.Of(preview).Grow() : null;

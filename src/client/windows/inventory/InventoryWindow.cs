@@ -11,8 +11,8 @@ public sealed class InventoryWindow() : ManagementWindow(MenuWindow.Inventory)
         new("inventory.production", Glyph.Silo, "inventory.production.empty", "Crate",
             [ItemType.Food, ItemType.OilGrain, ItemType.Fertilizer, ItemType.Product]),
         new("inventory.gear", Glyph.Tractor, "inventory.gear.empty", "Tractor", [ItemType.Gear]),
-        new("inventory.fields", Glyph.Grass, "inventory.fields.empty", "Hedge", []),
-        new("inventory.buildings", Glyph.Barn, "inventory.buildings.empty", "Digester", []),
+        new("inventory.fields", Glyph.Grass, "inventory.fields.empty", "Parcel", []),
+        new("inventory.buildings", Glyph.Barn, "inventory.buildings.empty", "Barn", []),
         new("inventory.seeds", Glyph.Sprout, "inventory.seeds.empty", "Seeds", [ItemType.Seed]),
     ];
 
@@ -44,8 +44,9 @@ public sealed class InventoryWindow() : ManagementWindow(MenuWindow.Inventory)
         return shown switch
         {
             InventoryWindowCategories.Field => Cards(category, () => Owned(Scene.Require<FieldsManager>().Fields), CardInventory.Of),
-            InventoryWindowCategories.Building => Cards(category, () => Owned(Scene.Require<BuildingsManager>().Buildings), CardInventory.Of),
-            _ => Cards(category, () => Market.InventoryInScene.Where(item => category.Types.Contains(item.ItemArchetype.ItemType)), CardInventory.Of),
+            InventoryWindowCategories.Building =>
+                Cards(category, () => Owned(Scene.Require<BuildingsManager>().Buildings), CardInventory.Of),
+            _ => Cards(category, () => Market.InventoryInScene.Where(category.Holds), CardInventory.Of),
         };
     }
 
@@ -53,5 +54,8 @@ public sealed class InventoryWindow() : ManagementWindow(MenuWindow.Inventory)
         Scroll(Grid(CardsPerRow).Set(grid => grid.Gap = 12).Each(owned, card)),
         EmptyNote(category.WhyEmpty, category.Picture).VisibleWhen(() => !owned().Any()));
 
-    private sealed record Category(LocalizedText Name, Glyph Glyph, LocalizedText WhyEmpty, PictureName Picture, ItemType[] Types);
+    private sealed record Category(LocalizedText Name, Glyph Glyph, LocalizedText WhyEmpty, PictureName Picture, ItemType[] Types)
+    {
+        public bool Holds(InventoryItem item) => Types.Contains(item.ItemArchetype.ItemType);
+    }
 }

@@ -20,13 +20,14 @@ public sealed class CardItemMarket : Row
             max: () => counter.Clamp(kind, int.MaxValue, selling), unit: Plain(kind.Unit));
         stepper.Raised = quantity => counter.StepUp(kind, quantity, selling);
         stepper.Lowered = quantity => counter.StepDown(kind, quantity, selling);
-        ButtonBuy = ButtonKit.Button(selling ? "market.sell" : "market.buy", Confirm, Tone.Primary).Named(selling ? "sell" : "buy").Pad(4, 0, 4, Theme.Lip)
+        ButtonBuy = ButtonKit.Button(selling ? "market.sell" : "market.buy", Confirm, Tone.Primary)
+            .Named(selling ? "sell" : "buy").Pad(4, 0, 4, Theme.Lip)
             .EnabledWhen(() => ItemQuantity >= SmallestTrade);
 
-        this.With(
-            calendar is not null && kind is SOSeed seed
-                ? [Item(Small(UnitPrice)).Width(ItemWidth - Inset.Left), calendar.Bars(seed).Grow()]
-                : new Widget[] { Item(null).Grow(), Strong(UnitPrice).Tinted(Theme.InkSoft).AlignRight().Width(PriceWidth).Margin(0, 0, Theme.Margin, 0) });
+        if (calendar is not null && kind is SOSeed seed)
+            this.With(Item(Small(UnitPrice)).Width(ItemWidth - Inset.Left), calendar.Bars(seed).Grow());
+        else
+            this.With(Item(null).Grow(), InPriceColumn(Strong(UnitPrice).Tinted(Theme.InkSoft)));
         this.With(stepper.Width(QuantityWidth), Total().Width(TotalWidth), ButtonBuy.Width(ButtonWidth))
             .Gap(Spacing).Pad(Inset).Skinned(Skins.Card).Named(kind.Name).SelectedWhen(() => ItemQuantity > 0);
     }
@@ -41,11 +42,13 @@ public sealed class CardItemMarket : Row
     /// <summary>The heads of the cards' columns.</summary>
     internal static Row Heads(SeedCalendar? calendar) => Row(
             calendar is null ? Spacer() : new Widget().Width(ItemWidth - Inset.Left),
-            calendar?.Months().Grow() ?? (Widget)Small("market.unitPrice").AlignRight().Width(PriceWidth).Margin(0, 0, Theme.Margin, 0),
+            calendar?.Months().Grow() ?? (Widget)InPriceColumn(Small("market.unitPrice")),
             Small("market.quantity").AlignCenter().Width(QuantityWidth),
             Small("market.total").AlignRight().Width(TotalWidth),
             new Widget().Width(ButtonWidth))
         .Gap(Spacing).Pad(Inset.Left, 0, Inset.Right, 0).Height(22);
+
+    private static Label InPriceColumn(Label label) => label.AlignRight().Width(PriceWidth).Margin(0, 0, Theme.Margin, 0);
 
     private Row Item(Label? price) => Row(
         Thumbnail(MarketTypeCard.PictureOf(kind), 58),

@@ -11,8 +11,8 @@ internal sealed record MarketTypeCard(LocalizedText Name, PictureName Picture)
         ItemType.Livestock => new("Game/Market/Type/Livestock", "Cow"),
         ItemType.Food => new("Game/Market/Type/Food", "Hay"),
         ItemType.Gear => new("Game/Market/Type/Gear", "Tractor"),
-        ItemType.Building => new("Game/Market/Type/Building", "Digester"),
-        ItemType.Field => new("Game/Market/Type/Field", "Hedge"),
+        ItemType.Building => new("Game/Market/Type/Building", "Barn"),
+        ItemType.Field => new("Game/Market/Type/Field", "Parcel"),
         ItemType.OilGrain => new("Game/Market/Type/OilGrain", "Rapeseed"),
         _ => new("Game/Market/Type/DefaultType", "Crate"),
     };

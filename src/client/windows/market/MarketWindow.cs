@@ -91,7 +91,9 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private Column Shelf()
     {
         var look = IsSelling ? MarketTypeCard.Of(currentSellType) : MarketTypeCard.Of(currentBuyType);
-        var calendar = !IsSelling && currentBuyType == ItemType.Seed ? new SeedCalendar(Scene.Require<TurnHandler>().CurrentDate.Month) : null;
+        var calendar = !IsSelling && currentBuyType == ItemType.Seed
+            ? new SeedCalendar(Scene.Require<TurnHandler>().CurrentDate.Month)
+            : null;
         var cards = Column().Pad(0, 0, BarRoom, 0).Each(Listed, kind => Card(kind, calendar),
             whenEmpty: EmptyNote(IsSelling ? "market.nothingToSell" : "market.nothingToBuy", look.Picture).Margin(0, 96, 0, 0));
         return Column(

@@ -11,13 +11,15 @@ internal sealed class SeedCalendar(int currentMonth)
 
     private static IEnumerable<int> Year => Enumerable.Range(1, MonthCount);
 
-    public static Row Legend() => Row(Key(Sowing), Body("market.sowing").Margin(0, 0, Theme.Pad, 0), Key(Harvest), Body("market.harvest")).Rigid();
+    public static Row Legend() =>
+        Row(Key(Sowing), Body("market.sowing").Margin(0, 0, Theme.Pad, 0), Key(Harvest), Body("market.harvest")).Rigid();
 
-    public Row Months() => Row(Year.Select(month => Small(Format.Month(month, abbreviated: true)).AlignCenter().Height(22).Grow().Set(head =>
-    {
-        if (month == currentMonth)
-            head.Tinted(Theme.Cream).Skinned(Skins.Flat(Theme.Forest, 6));
-    }))).Gap(0);
+    public Row Months() => Row(Year.Select(month =>
+        Small(Format.Month(month, abbreviated: true)).AlignCenter().Height(22).Grow().Set(head =>
+        {
+            if (month == currentMonth)
+                head.Tinted(Theme.Cream).Skinned(Skins.Flat(Theme.Forest, 6));
+        }))).Gap(0);
 
     public Widget Bars(SOSeed seed)
     {

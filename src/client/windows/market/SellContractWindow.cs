@@ -20,7 +20,9 @@ public sealed class SellContractWindow : PopIn
             Columns(
                 Scroll(Column().Each(() => Counter.Contracts, ContractButton, whenEmpty: EmptyNote("contracts.none", "Letter"))).Width(380),
                 Switch(() => shown, contract => contract is null ? null : Details(contract)).Grow()).MinHeight(310).MaxHeight(440))
-        .WithSubtitle(Format.Join(", ", kind.LocalizedItemName, ActionTexts.Quantity(quantity, kind)))
+        .WithSubtitle(kind.Unit == ""
+            ? Format.Join(" × ", Format.Number(quantity), kind.LocalizedItemName)
+            : Format.Join(", ", kind.LocalizedItemName, ActionTexts.Quantity(quantity, kind)))
         .WithButtons(
             CancelButton(),
             ConfirmButton("market.sell", () => Counter.Sell(kind, quantity, shown)).MinWidth(180).Named(ButtonReference.SellUnderContract)
@@ -44,7 +46,9 @@ public sealed class SellContractWindow : PopIn
         Heading(contract.Title),
         Body(contract.Description),
         Rubric("contracts.conditions").Margin(0, 4, 0, 0),
-        contract.conditions.Count == 0 ? Caption("contracts.noCondition") : Column(contract.conditions.Select(need => Condition(need.Key, need.Value))),
+        contract.conditions.Count == 0
+            ? Caption("contracts.noCondition")
+            : Column(contract.conditions.Select(need => Condition(need.Key, need.Value))),
         Spacer(),
         Entry("contracts.marketPrice", TradeTexts.Money(Counter.Proceeds(kind, quantity))),
         Entry("contracts.premium", Influence(contract)),
@@ -57,6 +61,7 @@ public sealed class SellContractWindow : PopIn
         return Row(
             CriterionBadge(criterion),
             Body(Term("contracts.condition").With("CRITERION", criterion.NameTerm()).With("SCORE", Format.Decimal(minimum))).Grow(),
-            Chip(Format.Score(score), isMet ? Theme.Good : Theme.Critical, isMet ? Glyph.CheckBold : Glyph.CloseThick).Tooltip("contracts.yourScore"));
+            Chip(Format.Score(score), isMet ? Theme.Good : Theme.Critical, isMet ? Glyph.CheckBold : Glyph.CloseThick)
+                .Tooltip("contracts.yourScore"));
     }
 }

@@ -22,7 +22,8 @@ public sealed class TradeConfirmation : PopIn
         float treasury = Scene.Require<FinanceManager>().Treasury, after = treasury + (selling ? total : -total);
         return Sheet(selling ? "market.confirmSell" : "market.confirmBuy", "Stall", 620,
                 Row(Thumbnail(MarketTypeCard.PictureOf(kind), 84), Speech(Question(total)).Named("question").Grow()).Gap(Theme.Pad),
-                Well(Entry("market.treasury", Outcome(() => Format.Money(treasury), Strong(Format.Money(after)).Tinted(after < 0 ? Theme.Loss : Theme.Ink)))),
+                Well(Entry("market.treasury",
+                    Outcome(() => Format.Money(treasury), Strong(Format.Money(after)).Tinted(after < 0 ? Theme.Loss : Theme.Ink)))),
                 isPossible ? null : Notice(selling ? "market.notEnoughItems" : "market.notEnoughMoney"),
                 !selling && kind.ItemType == ItemType.Gear ? LoanOffer() : null)
             .WithButtons(

@@ -6,29 +6,39 @@ public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICrop
     private const float TitlesWidth = 180, LegendWidth = 176, Spacing = 3;
 
     // With more columns than this, their names no longer fit under their pictures.
-    private const int MostNamedColumns = 10;
+    private const int MostNamedColumns = 9;
 
     private (SOInventoryItemArchetype Last, SOInventoryItemArchetype Next)? pointed;
+    private bool hidHud;
 
     private SOCropsRotation Rotation => Scene.Require<ScenarioManager>().CropsRotation;
 
     private MenuManager Menus => field ??= Scene.Require<MenuManager>();
 
+    private UIManager UIManager => field ??= Scene.Require<UIManager>();
+
     protected override void OnOpening()
     {
-        pointed = null;
+        (pointed, hidHud) = (null, UIManager.IsHudShown);
+        UIManager.ShowHud(false);
         if (Menus.CurrentMenu != MenuName.Rotation)
             Menus.OpenMenu(MenuName.Rotation);
     }
 
-    protected override void OnClosed() =>
-        Menus.OpenMenu(Scene.Require<UIManager>().CurrentWindow == MenuWindow.Market ? MenuName.Market : MenuName.None);
+    protected override void OnClosed()
+    {
+        UIManager.ShowHud(hidHud && UIManager.CurrentWindow == MenuWindow.None);
+        Menus.OpenMenu(UIManager.CurrentWindow == MenuWindow.Market ? MenuName.Market : MenuName.None);
+    }
 
     protected override Widget Build()
     {
         var offer = Scene.Require<InventoryMarketManager>().MarketItemsAvailableInScene;
-        var crops = Rotation.CropsRotation.Keys.Select(name => offer.Named(name)?.ItemArchetype).OfType<SOInventoryItemArchetype>().ToList();
-        Widget page = crops.Count == 0 ? EmptyNote("rotation.empty", "Rotation") : Columns(Table(crops).Grow(), Legend().Width(LegendWidth)).Gap(Theme.Pad);
+        var crops = Rotation.CropsRotation.Keys.Select(name => offer.Named(name)?.ItemArchetype)
+            .OfType<SOInventoryItemArchetype>().ToList();
+        Widget page = crops.Count == 0
+            ? EmptyNote("rotation.empty", "Rotation")
+            : Columns(Table(crops).Grow(), Legend().Width(LegendWidth)).Gap(Theme.Pad);
         return Window("rotation.title", "Rotation", page.Grow()).Set(frame => frame.CloseButton.Named(ButtonReference.RotationExit));
     }
 
@@ -46,13 +56,16 @@ public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICrop
         bool isRoomy = crops.Count <= MostNamedColumns;
         var corner = Column(
             Row(Small("rotation.next").Tinted(Theme.GoldInk), Icon(Glyph.ArrowRightThick, 16, Theme.GoldInk)).Gap(4).Along(Align.End),
-            Row(Icon(Glyph.ArrowDownThick, 16, Theme.GoldInk), Small("rotation.last").Tinted(Theme.GoldInk)).Gap(4)).Along(Align.End).Pad(6, 0, 6, 4);
+            Row(Icon(Glyph.ArrowDownThick, 16, Theme.GoldInk), Small("rotation.last").Tinted(Theme.GoldInk)).Gap(4))
+            .Along(Align.End).Pad(6, 0, 6, 4);
         return Column(Line(corner, crops.Select(next => ColumnTitle(next, isRoomy)))).Gap(Spacing)
             .With(crops.Select(last => Line(RowTitle(last, isRoomy), crops.Select(next => Cell(last, next))).Grow().MaxHeight(72)));
     }
 
     private Column ColumnTitle(SOInventoryItemArchetype crop, bool isRoomy) => LitWhen(
-        Column(Icon(MarketTypeCard.PictureOf(crop), 38).Self(Align.Center), isRoomy ? Small(crop.LocalizedItemName).AlignCenter().Wrap(2) : null)
+        Column(
+            Icon(MarketTypeCard.PictureOf(crop), 38).Self(Align.Center),
+            isRoomy ? Small(crop.LocalizedItemName).AlignCenter().Wrap(2) : null)
             .Gap(0).Pad(0, 4).Tooltip(crop.LocalizedItemName),
         () => pointed?.Next == crop);
 
@@ -75,5 +88,6 @@ public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICrop
         let look = RotationGradeLook.Of(grade.Key)
         where look is not null
         orderby grade.Key
-        select Row(look.Cell(grade.Value.effectText).Size(44, 36), Caption(look.Name).Tinted(Theme.Ink).Grow()).Tooltip(grade.Value.tooltip));
+        select Row(look.Cell(grade.Value.effectText).Size(44, 36), Caption(look.Name).Tinted(Theme.Ink).Grow())
+            .Tooltip(grade.Value.tooltip));
 }

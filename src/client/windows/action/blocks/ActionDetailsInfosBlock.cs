@@ -12,13 +12,16 @@ internal static class ActionDetailsInfosBlock
             .Gap(0).Clipped(Theme.Radius).Skinned(Skins.Card).Named("details");
     }
 
-    public static bool ShowsMoney(LaunchDraft draft) => Earns(draft) || RowsOf(draft).Contains(DetailsType.Cost);
+    public static bool ShowsMoney(LaunchDraft draft) => Earns(draft) ? !IsGainToCome(draft) : RowsOf(draft).Contains(DetailsType.Cost);
 
     /// <summary>What a launch costs or earns, signed.</summary>
     public static LocalizedText Money(LaunchDraft draft, LaunchFigures figures) =>
         ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), figures.IsWeekly && Math.Abs(figures.Cost) < 100 ? 1 : 0), draft);
 
     private static bool Earns(LaunchDraft draft) => draft.Action.DetailsType.Contains(DetailsType.MonetaryGain);
+
+    // A shop's takings follow from what its first launch diverts from the herd, so until then they reckon to nothing.
+    private static bool IsGainToCome(LaunchDraft draft) => draft is { Action.IsRepeatable: true, Running: null, Figures.MonetaryGain: 0 };
 
     private static float Balance(LaunchDraft draft, LaunchFigures figures) => Earns(draft) ? figures.MonetaryGain : -figures.Cost;
 
@@ -34,6 +37,7 @@ internal static class ActionDetailsInfosBlock
         return kind switch
         {
             DetailsType.Cost when !Earns(draft) => MoneyRow(preview),
+            DetailsType.MonetaryGain when IsGainToCome(draft) => Entry("action.gain", "action.gain.toCome", Glyph.CashMultiple),
             DetailsType.MonetaryGain => MoneyRow(preview),
             DetailsType.WorkingHours => Entry("action.hours", () => Hours(preview), Glyph.ClockOutline).Tooltip("action.hours.tip"),
             DetailsType.Duration => Entry("action.duration", () => ActionTexts.Weeks(preview.Figures.Duration), Glyph.CalendarMonthOutline)
