@@ -58,7 +58,7 @@ public sealed class FarmViewTests : IDisposable
         Assert.Equal(new FieldBorders(Hedge: true, GrassStrip: true), GroundOf("North").Borders);
         Assert.Equal([ModelCatalog.MeshOf("Woodpile")], MeshesOf("Shop"));
         farm.NextTurn(2);
-        Assert.Equal([ModelCatalog.MeshOf("Annex")], MeshesOf("Shop"));
+        Assert.Equal([ModelCatalog.MeshOf("FarmShop")], MeshesOf("Shop"));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class BuildingTests : IDisposable
         Assert.True(Manager.AllMandatoryActionAssigned);
 
         farm.NextTurn();
-        Assert.Equal(["Annex"], Models("Shop"));
+        Assert.Equal(["FarmShop"], Models("Shop"));
         Assert.Equal([farm.Operation("KeepShop")], Manager.MandatoryActionNeededLocation?.NeededActionList);
         Assert.True(farm.SaveAndRead().othersProducts?.directSalePackageEnabled);
     }
