@@ -39,8 +39,9 @@ internal sealed class FiguresShots : Shots
             {
                 var cell = (new Vector2(i % columns, i / columns) - middle) * spacing;
                 var place = right * cell.X + right.Perpendicular() * cell.Y * .9f - meshes[0].Bounds.Center.Flat() / 2;
+                float lift = MathF.Max(0, -2 * meshes[0].Bounds.Min.Y);
                 foreach (var mesh in meshes)
-                    sheet.AddChild("Exhibit").Add(new Model { Mesh = mesh }).Owner.Position = place.AtHeight(MathF.Max(0, -2 * mesh.Bounds.Min.Y));
+                    sheet.AddChild("Exhibit").Add(new Model { Mesh = mesh }).Owner.Position = place.AtHeight(lift);
             }
 
             studio.Shoot(name.ToLowerInvariant(), 0);

@@ -16,8 +16,6 @@ public sealed class NavigationAgent : Component
     /// <summary>Null while it has nowhere to go.</summary>
     public Vector2? Destination { get; set; }
 
-    public bool IsStopped { get; set; }
-
     public Vector2 Velocity { get; private set; }
 
     public Vector2 Position
@@ -39,7 +37,7 @@ public sealed class NavigationAgent : Component
     protected override void OnUpdate()
     {
         Velocity = default;
-        if (IsStopped || Destination is not { } first)
+        if (Destination is not { } first)
             return;
 
         float speed = Speed * TurnTowards(first - Position), step = speed * App.Time.Delta;

@@ -26,7 +26,12 @@ public sealed class PatrolTests : IDisposable
     [Fact]
     public void A_periodic_agent_rests_at_both_ends_only()
     {
-        agent.Owner.Add(new PatrolAgent(agent, Points, RouteType.Simple) { IsPeriodic = true, MinSecondsBetweenPeriods = 3, MaxSecondsBetweenPeriods = 3 });
+        agent.Owner.Add(new PatrolAgent(agent, Points, RouteType.Simple)
+        {
+            IsPeriodic = true,
+            MinSecondsBetweenPeriods = 3,
+            MaxSecondsBetweenPeriods = 3,
+        });
         app.Pass(2.5f);
         Assert.Equal(Points[0], agent.Position);
         app.Pass(3);

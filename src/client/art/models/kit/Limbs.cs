@@ -20,6 +20,8 @@ public static class Limbs
         }),
     ];
 
+    public static Part[] Scaled(float scale, Part[] body) => Kit.Transform(body, Matrix4x4.CreateScale(scale));
+
     /// <summary>Lifts a whole body as it runs.</summary>
     public static Part[] Bounding(Stance stance, float height, Part[] body) => Kit.Move(body, 0, stance.Spring * height, 0);
 }

@@ -17,9 +17,12 @@ public static class Animals
     public static Figure Pig => stance => Swine(stance, Pink);
 
     public static Figure SpottedPig => stance =>
-        [.. Swine(stance, Pink), .. Bounding(stance, .12f, [Blob(Dark, -.34f, .76f, .06f, .42f, .36f, 7), Blob(Dark, .3f, .86f, -.14f, .26f, .25f, 6)])];
+    [
+        .. Swine(stance, Pink),
+        .. Bounding(stance, .12f, [Blob(Dark, -.34f, .76f, .06f, .42f, .36f, 7), Blob(Dark, .3f, .86f, -.14f, .26f, .25f, 6)]),
+    ];
 
-    public static Figure Piglet => stance => Move(Swine(stance, Pink), 0, 0, 0, 0, .5f);
+    public static Figure Piglet => stance => Scaled(.5f, Swine(stance, Pink));
 
     public static Figure Goat => stance => Bounding(stance, .2f,
     [
@@ -36,10 +39,16 @@ public static class Animals
 
     public static Figure Dog => stance => Bounding(stance, .14f,
     [
-        .. Legs(stance, .3f, .42f, .12f, Hanging(White, .42f, .11f)), Box(Dark, 0, .36f, 0, .86f, .3f, .32f), Blob(White, .38f, .54f, 0, .22f, sides: 6),
-        .. Joint([Box(Dark, -.16f, 0, 0, .34f, .1f, .1f), Box(White, -.38f, 0, 0, .14f, .1f, .1f)], -.4f, .58f, 0, -.6f, MathF.Sin(stance.Phase * 3) * .6f),
+        .. Legs(stance, .3f, .42f, .12f, Hanging(White, .42f, .11f)), Box(Dark, 0, .36f, 0, .86f, .3f, .32f),
+        Blob(White, .38f, .54f, 0, .22f, sides: 6),
         .. Joint(
-            [Box(Dark, .1f, 0, 0, .28f, .26f, .28f), Box(White, .3f, 0, 0, .22f, .14f, .14f), .. Pair(k => Cone(Dark, .04f, .24f, k * .1f, .07f, .16f, 3))],
+            [Box(Dark, -.16f, 0, 0, .34f, .1f, .1f), Box(White, -.38f, 0, 0, .14f, .1f, .1f)],
+            -.4f, .58f, 0, -.6f, MathF.Sin(stance.Phase * 3) * .6f),
+        .. Joint(
+            [
+                Box(Dark, .1f, 0, 0, .28f, .26f, .28f), Box(White, .3f, 0, 0, .22f, .14f, .14f),
+                .. Pair(k => Cone(Dark, .04f, .24f, k * .1f, .07f, .16f, 3)),
+            ],
             .42f, .66f - stance.Stoop * .2f, 0, -stance.Stoop, stance.Turn),
     ]);
 

@@ -34,7 +34,7 @@ public static class Birds
 
     public static Figure Crow => stance => Flier(stance, Dark, Dark, Dark, span: .9f, neck: 0);
 
-    public static Figure Swallow => stance => Move(Flier(stance, Glass, Slate, Red, span: 1.2f, neck: 0), 0, 0, 0, 0, .6f);
+    public static Figure Swallow => stance => Scaled(.6f, Flier(stance, Glass, Slate, Red, span: 1.2f, neck: 0));
 
     public static Figure WildGoose => stance => Flier(stance, White, Granite, Orange, span: 1.3f, neck: .5f);
 
@@ -75,9 +75,13 @@ public static class Birds
     private static Part[] Wing(Slot feathers, float span, float side, float lift)
     {
         var hand = Transform(
-            [Box(feathers, 0, 0, side * span * .18f, .32f, .04f, span * .4f), Box(Dark, -.03f, 0, side * span * .45f, .2f, .04f, span * .16f)],
+            [
+                Box(feathers, 0, 0, side * span * .18f, .32f, .04f, span * .4f),
+                Box(Dark, -.03f, 0, side * span * .45f, .2f, .04f, span * .16f),
+            ],
             Matrix4x4.CreateRotationY(-side * .45f) * Matrix4x4.CreateRotationX(-side * (lift * .4f - .25f))
             * Matrix4x4.CreateTranslation(.04f, 0, side * span * .48f));
-        return Transform([Box(feathers, .04f, 0, side * span / 4, .4f, .05f, span / 2), .. hand], Matrix4x4.CreateRotationX(-side * lift * .7f));
+        var arm = Box(feathers, .04f, 0, side * span / 4, .4f, .05f, span / 2);
+        return Transform([arm, .. hand], Matrix4x4.CreateRotationX(-side * lift * .7f));
     }
 }

@@ -22,7 +22,7 @@ public static class Cattle
 
     public static Figure MahoganyCow => stance => Beef(stance, Mahogany, horns: .75f);
 
-    public static Figure Bull => stance => Move([.. Beef(stance, Russet, horns: .5f), Blob(Russet, .6f, 1.55f, 0, .55f, .42f, 7)], 0, 0, 0, 0, 1.15f);
+    public static Figure Bull => stance => Scaled(1.15f, [.. Beef(stance, Russet, horns: .5f), Blob(Russet, .6f, 1.55f, 0, .55f, .42f, 7)]);
 
     public static Figure PiedCalf => stance => Calf(stance, BlackPied, White);
 
@@ -36,16 +36,18 @@ public static class Cattle
     private static Part[] Beef(Stance stance, Slot coat, float horns) => Body(stance, coat, coat, girth: .63f, Head(coat, horns));
 
     private static Part[] Calf(Stance stance, Slot coat, Slot legs) =>
-        Move(Bounding(stance, .25f, Body(stance, coat, legs, girth: .48f, Move(Head(coat, horns: 0), 0, 0, 0, 0, 1.15f))), 0, 0, 0, 0, .58f);
+        Scaled(.58f, Bounding(stance, .25f, Body(stance, coat, legs, girth: .48f, Scaled(1.15f, Head(coat, horns: 0)))));
 
     private static Part[] Body(Stance stance, Slot coat, Slot legs, float girth, Part[] head) =>
     [
         .. Legs(stance, .64f, .92f, girth * .52f, Hanging(legs, .78f, girth * .42f), Box(Dark, 0, -.92f, 0, .25f, .15f, .25f)),
         Cylinder(coat, -.8f, 1.18f, 0, girth, 1.5f, 8).Turn(z: -90),
         Blob(coat, .68f, 1.18f, 0, .45f, girth + .02f, 8, girth), Blob(coat, -.78f, 1.18f, 0, .3f, girth + .02f, 8, girth),
-        .. Joint([Hanging(coat, .7f, .09f), Box(Dark, 0, -.9f, 0, .14f, .24f, .14f)], -1.04f, 1.5f, 0, -.15f - MathF.Abs(stance.Turn) * .6f),
+        .. Joint(Tail(coat), -1.04f, 1.5f, 0, -.15f - MathF.Abs(stance.Turn) * .6f),
         .. Joint(head, .92f, 1.52f - stance.Stoop * .52f, 0, -.1f - stance.Stoop * .8f, stance.Turn),
     ];
+
+    private static Part[] Tail(Slot coat) => [Hanging(coat, .7f, .09f), Box(Dark, 0, -.9f, 0, .14f, .24f, .14f)];
 
     private static Part[] Head(Slot coat, float horns) =>
     [

@@ -83,7 +83,8 @@ public static class Implements
 
     private static Part Hitch(Slot paint) => Box(paint, -2.3f, .75f, 0, 1.8f, .2f, .25f);
 
-    private static Part[] Wagon(Slot paint) => [Hitch(Dark), .. Vehicles.Axle(-5.3f, .6f, 1.1f), Box(paint, -5, 1, 0, 3.8f, 1.1f, 2, 1.08f)];
+    private static Part[] Wagon(Slot paint) =>
+        [Hitch(Dark), .. Vehicles.Axle(-5.3f, .6f, 1.1f), Box(paint, -5, 1, 0, 3.8f, 1.1f, 2, 1.08f)];
 
     private static Part[] Frame(Slot paint, float x, float length, float width) =>
     [

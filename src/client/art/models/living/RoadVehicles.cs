@@ -19,7 +19,8 @@ public static class RoadVehicles
 
     public static Part[] WhiteVan => VanOf(White);
 
-    public static Part[] Camper => [.. VanOf(Cream), Box(White, -.4f, 1.9f, 0, 3, .5f, 1.6f, .85f), Box(Orange, -.7f, 1.1f, 0, 2.42f, .2f, 1.64f)];
+    public static Part[] Camper =>
+        [.. VanOf(Cream), Box(White, -.4f, 1.9f, 0, 3, .5f, 1.6f, .85f), Box(Orange, -.7f, 1.1f, 0, 2.42f, .2f, 1.64f)];
 
     public static Part[] Bus =>
     [

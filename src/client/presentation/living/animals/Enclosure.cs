@@ -15,8 +15,8 @@ public sealed class Enclosure(Stage stage, Polygon outline, bool isWater, float 
 
     public Polygon Outline => outline;
 
-    public static Polygon Circle(Vector2 center, float radius) =>
-        new(Enumerable.Range(0, 12).Select(i => center + radius * new Vector2(MathF.Cos(i * MathF.Tau / 12), MathF.Sin(i * MathF.Tau / 12))));
+    public static Polygon Circle(Vector2 center, float radius) => new(Enumerable.Range(0, 12)
+        .Select(i => MathF.SinCos(i * MathF.Tau / 12)).Select(way => center + radius * new Vector2(way.Cos, way.Sin)));
 
     /// <summary>A circle around a point, or with no radius the field or parcel that holds it.</summary>
     public static Polygon OutlineAt(Scenery scenery, Vector2 point, float? radius) =>

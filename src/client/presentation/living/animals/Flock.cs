@@ -17,7 +17,7 @@ public sealed class Flock : Population
     /// <summary>Keeps them so near to the point instead, in a yard or an open meadow.</summary>
     public float? radius;
 
-    /// <summary>The group of the <see cref="AnimalActivationManager"/> that shows them. A rotating one has a place for each variant.</summary>
+    /// <summary>The group of the <see cref="AnimalActivationManager"/> that shows them; a rotating one takes each place in turn.</summary>
     public string? group;
 
     internal override List<SceneObject> Populate(SceneObject parent, Scenery scenery)

@@ -32,7 +32,8 @@ public sealed class SOSeasonVisualParameters : Asset
         }
 
         var sun = look.Sun;
-        look.Sun = new(new(sun.Colour.Linear * lightColor.Linear), lightIntensity, lightRotationX ?? sun.Elevation, sun.Azimuth, shadowStrength);
+        Rgb colour = new(sun.Colour.Linear * lightColor.Linear);
+        look.Sun = new(colour, lightIntensity, lightRotationX ?? sun.Elevation, sun.Azimuth, shadowStrength);
         (look.Snow, look.Haze, look.Grading) = (snow ?? look.Snow, haze ?? look.Haze, new(light, contrast, saturation));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarvel.Living;
 
-/// <summary>Announces each new turn with a banner in its season's colours. It lets the pointer through, so it never holds the player up.</summary>
+/// <summary>Announces each new turn with a banner in its season's colours. It never holds the player up.</summary>
 public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimation
 {
     private const float Seconds = 2.4f, FadeSeconds = .3f, Width = 440, Height = 96, Top = 96;

@@ -25,7 +25,8 @@ public sealed class CityAnimManager(List<TownScene> scenes, Scenery scenery) : C
 
     private void LinkToBuilding(Timeline timeline, string archetypeName)
     {
-        if (Scene.Require<BuildingsManager>().Buildings.FirstOrDefault(other => other.Archetype.ItemName == archetypeName) is not { } building)
+        var building = Scene.Require<BuildingsManager>().Buildings.FirstOrDefault(other => other.Archetype.ItemName == archetypeName);
+        if (building is null)
             Log.Error($"The building with the archetype name {archetypeName} doesn't exist in the building manager");
         else if (building.AcquisitionStatus == AcquisitionStatus.Acquired)
             Enlist(timeline);
