@@ -16,6 +16,9 @@ public static class Highlights
         c.Box(ring.Box, radius, Pen(Cream, 1.5f));
     }, Overhang: 16);
 
+    /// <summary>A gold arrow that points down, to be floated beside a ring that could be missed.</summary>
+    public static Image Arrow(float size) => Badge(Glyph.ArrowDownBold, Gold, size).Set(arrow => arrow.Tint = ForestDeep).Cached();
+
     public static bool IsHighlighted(this Widget widget) => RingOf(widget) is not null;
 
     public static void Highlight(this Widget widget, bool on = true)

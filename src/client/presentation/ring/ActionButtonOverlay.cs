@@ -20,6 +20,7 @@ internal sealed class ActionButtonOverlay : Column
             .Skinned(!isActive ? Unavailable : isNeeded ? Urgent : Available)
             .Tooltip(action.ActionLocalizedName, () => Tip(action, isActive));
         button.Highlight(isHighlighted);
+        button.With(isHighlighted ? PointingArrow() : null);
 
         var label = Stack(Small(action.ActionLocalizedName).Wrap().AlignCenter().Tinted(isActive ? Theme.Cream : Theme.Sand))
             .Pad(10, 3).MaxWidth(LabelWidth).Margin(0, -LabelOverlap, 0, 0).Disabled(!isActive).OnClick(onClick)
@@ -35,6 +36,13 @@ internal sealed class ActionButtonOverlay : Column
             var size = Layout.Measure();
             return SKRect.Create(-size.X / 2, -Diameter / 2, size.X, size.Y);
         }
+    }
+
+    // The ring alone is lost against the gold outline of the field behind it.
+    private static Image PointingArrow()
+    {
+        var arrow = Highlights.Arrow(40).Float(Anchor.Top);
+        return arrow.Loop(seconds => arrow.Offset = new(0, -54 + 4 * MathF.Sin(seconds * 6)));
     }
 
     private static LocalizedText Tip(SOAction action, bool isActive)

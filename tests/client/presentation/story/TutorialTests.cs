@@ -119,6 +119,23 @@ public sealed class TutorialTests : IDisposable
         Assert.False(plain.Get<DialogueManager>().IsConversationActive);
     }
 
+    [Fact]
+    public void EveryWindowIsExplainedOnce()
+    {
+        game.FollowTutorial();
+        game.Pass(.5f);
+        foreach (var window in (MenuWindow[])[MenuWindow.Team, MenuWindow.Research, MenuWindow.Finance, MenuWindow.Inventory, MenuWindow.Objectives])
+        {
+            foreach (bool isFirstTime in (bool[])[true, false])
+            {
+                game.Get<UIManager>().ShowWindow(window);
+                Assert.Equal(isFirstTime, game.Get<DialogueManager>().IsConversationActive);
+                game.FollowTutorial();
+                game.Get<UIManager>().ShowWindow(MenuWindow.None);
+            }
+        }
+    }
+
     private void AssertFree()
     {
         var (hud, player) = (game.Get<UIManager>(), game.Get<PlayerController>());

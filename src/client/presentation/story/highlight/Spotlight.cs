@@ -7,14 +7,13 @@ internal sealed class Spotlight : Stack
     private const float Air = 9, ArrowSize = 48, Bounce = 5;
 
     private readonly Widget shade = new();
-    private readonly Image arrow = Badge(Glyph.ArrowDownBold, Theme.Gold, ArrowSize).Float(Anchor.TopLeft).Cached();
+    private readonly Image arrow = Highlights.Arrow(ArrowSize).Float(Anchor.TopLeft);
     private SKRect lit;
     private float arrowX;
     private bool blocks;
 
     public Spotlight()
     {
-        arrow.Tint = Theme.ForestDeep;
         this.With(shade.Skinned(new((c, _) => PaintShade(c))).Hidden(), arrow.Hidden().Loop(PlaceArrow));
         Pointer.Shape = point => blocks && !lit.Contains(point);
     }
@@ -48,7 +47,9 @@ internal sealed class Spotlight : Stack
     private void PlaceArrow(float seconds)
     {
         float gap = Air + Bounce * (2 + MathF.Sin(seconds * 6));
-        bool isAbove = lit.Top > Size.Y / 4;
+
+        // Under the widget wherever there is room, since what explains it usually stands above.
+        bool isAbove = lit.Bottom + ArrowSize * 2 > Size.Y;
         arrow.Rotation = isAbove ? 0 : 180;
         arrow.Offset = new(arrowX - ArrowSize / 2, isAbove ? lit.Top - gap - ArrowSize : lit.Bottom + gap);
     }
