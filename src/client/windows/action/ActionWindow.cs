@@ -15,8 +15,6 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
 
     public bool HasTechniqueChosen => Draft is { Buttons.Length: > 0 };
 
-    public Widget? ValidateButton => this.FindWidget(nameof(ButtonReference.ValidateAction));
-
     private UIManager UIManager => field ??= Scene.Require<UIManager>();
 
     public void Show(SOAction action, Actionable actionable)

@@ -52,13 +52,7 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
         Deal();
     }
 
-    public CardItemMarket? GetCardItemByItemArchetype(SOInventoryItemArchetype archetype)
-    {
-        var card = this.FindWidget(archetype.Name) as CardItemMarket;
-        if (card is null)
-            Log.Error("Item no found");
-        return card;
-    }
+    public CardItemMarket? GetCardItemByItemArchetype(SOInventoryItemArchetype archetype) => this.FindWidget(archetype.Name) as CardItemMarket;
 
     protected override void OnStart() => Scene.Require<InventoryMarketManager>().NewMarketEvent.AddListener(OnMarketChanged);
 

@@ -26,11 +26,13 @@ public sealed class HighlightManager() : View(CanvasOrder.Highlight)
     public void Highlight(ButtonReference reference, bool exclusive, Action? additionalActions = null) =>
         Start(new(() => Canvas.Surface.FindButton(reference)) { IsExclusive = exclusive, Then = additionalActions });
 
-    public void HighlightCardSeed(SOInventoryItemArchetype seed) => StartInside<PopUpSeedsMarket>(seed.Name);
+    public void HighlightCardSeed(SOInventoryItemArchetype seed) =>
+        Start(new(() => Scene.Require<PopUpSeedsMarket>().GetCardSeedByItemArchetype(seed)));
 
-    public void HighlightActionCard(string characterName) => StartInside<EmployeeSelectionWindow>(characterName);
+    public void HighlightActionCard(string characterName) =>
+        Start(new(() => Scene.Require<EmployeeSelectionWindow>().GetActionCard(characterName)));
 
-    public void HighlightEmployee(Employee employee) => StartInside<TeamUI>(employee.EmployeeName);
+    public void HighlightEmployee(Employee employee) => Start(new(() => Scene.Require<TeamUI>().GetEmployeeUI(employee)));
 
     public void HighlightActionWindowValidate() => Highlight(ButtonReference.ValidateAction, exclusive: true);
 
@@ -74,12 +76,6 @@ public sealed class HighlightManager() : View(CanvasOrder.Highlight)
 
     private void HighlightValidation() => Highlight(
         Scene.Require<SellContractWindow>().IsOpen ? ButtonReference.SellUnderContract : ButtonReference.BuyValidationYes, exclusive: true);
-
-    private void StartInside<T>(string name) where T : View
-    {
-        var view = Scene.Require<T>();
-        Start(new(() => view.FindWidget(name)));
-    }
 
     private void Start(HighlightTarget next)
     {

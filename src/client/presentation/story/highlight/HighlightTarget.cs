@@ -36,7 +36,7 @@ internal class HighlightTarget(Func<Widget?> find)
 
 /// <summary>A card of the market, whose button works only from some quantity on. Until then the arrow is on its plus.</summary>
 internal sealed class MarketCardTarget(MarketWindow market, SOInventoryItemArchetype item, int quantity)
-    : HighlightTarget(() => market.FindWidget(item.Name) as CardItemMarket)
+    : HighlightTarget(() => market.GetCardItemByItemArchetype(item))
 {
     private Widget? plus;
 

@@ -45,7 +45,6 @@ public sealed class WaitForTechniqueChosen : ScreenWait
 /// <summary>Waits for the seed chooser to open, or to close.</summary>
 public sealed class WaitForPopupSeeds : ScreenWait
 {
-    /// <summary>Content writes it; on any other kind of step the key switches the step itself off.</summary>
     public bool active = true;
 
     protected override void Begin()

@@ -9,15 +9,7 @@ public sealed class EmployeeSelectionWindow : DraftPopIn
     /// <summary>Raised at each click on an employee's card.</summary>
     public GameEvent<Employee> CardClicked { get; } = new();
 
-    public Widget? EmployeeSelectionValidate => this.FindWidget(nameof(ButtonReference.ValidateCrew));
-
-    public Widget? GetActionCard(string employeeName)
-    {
-        var card = this.FindWidget(employeeName);
-        if (card is null)
-            Log.Error("Employee not Found");
-        return card;
-    }
+    public Widget? GetActionCard(string employeeName) => this.FindWidget(employeeName);
 
     protected override Widget Build()
     {

@@ -10,13 +10,7 @@ public sealed class PopUpSeedsMarket : DraftPopIn
 
     private SeedChooser Seeds => field ??= new SeedChooser(Scene);
 
-    public Widget? GetCardSeedByItemArchetype(SOInventoryItemArchetype archetype)
-    {
-        var card = this.FindWidget(archetype.Name);
-        if (card is null)
-            Log.Error("Item no found");
-        return card;
-    }
+    public Widget? GetCardSeedByItemArchetype(SOInventoryItemArchetype archetype) => this.FindWidget(archetype.Name);
 
     protected override Widget Build()
     {
