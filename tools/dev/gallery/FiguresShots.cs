@@ -32,7 +32,7 @@ internal sealed class FiguresShots : Shots
 
         void Sheet(string name, int columns, float spacing, Mesh[][] exhibits)
         {
-            camera.Overlook(Vector3.Zero, spacing * MathF.Max(columns, 1.5f * exhibits.Length / columns) * .92f);
+            camera.Overlook(Vector3.Zero, spacing * MathF.Max(columns, 1.5f * exhibits.Length / columns) * 1.02f);
             var (right, sheet) = (camera.Viewpoint.Right.Flat(), studio.Scene.Root.AddChild("Sheet"));
             var middle = new Vector2(columns - 1, (exhibits.Length - 1) / columns) / 2;
             foreach (var (i, meshes) in exhibits.Index())
