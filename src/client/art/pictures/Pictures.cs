@@ -41,6 +41,7 @@ public static class Pictures
         .. PeoplePictures.All,
         .. BeePictures.All,
         .. DairyPictures.All,
+        .. MountainPictures.All,
         .. VillagePictures.All,
         .. ForagePictures.All,
         .. Illustrations.All,

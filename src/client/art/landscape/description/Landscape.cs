@@ -11,6 +11,9 @@ public sealed class Landscape : Asset, IInitializationTestable
     /// <summary>Roughly the height of the hills, and the distance from one to the next.</summary>
     public float relief = 6, hillSpacing = 165;
 
+    /// <summary>Summits that stand above the hills. Each is x, z and a height.</summary>
+    public List<Vector3> peaks = [];
+
     /// <summary>Metres by which boundaries wander from the straight.</summary>
     public float bend = 6;
 

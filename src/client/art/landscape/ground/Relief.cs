@@ -3,6 +3,9 @@ namespace Tarvel.Art.Landscapes;
 /// <summary>Rolling hills, which sink to level ground at the yard and along water, and are terraced under buildings.</summary>
 internal sealed class Relief(Landscape landscape, Ways ways, IReadOnlyList<Site> sites)
 {
+    /// <summary>The radius of a peak's foot, for each metre of its height.</summary>
+    private const float PeakSpread = 2.2f;
+
     private readonly float phase = Noise.Hash(landscape.seed, 2) * MathF.Tau;
 
     public float HeightAt(Vector2 point)
@@ -28,6 +31,14 @@ internal sealed class Relief(Landscape landscape, Ways ways, IReadOnlyList<Site>
         float run = 40 + 2 * landscape.relief;
         float fromYard = Noise.Smooth(0, run, Planar.DistanceToBox(point, landscape.yard / 2));
         float fromWater = Noise.Smooth(5, run + 5, Stroke.Nearest(ways.Waters, point, run + 5));
-        return hills * landscape.relief * fromYard * fromWater;
+        return (hills * landscape.relief + PeaksAt(point)) * fromYard * fromWater;
+    }
+
+    private float PeaksAt(Vector2 point)
+    {
+        float height = 0;
+        foreach (var peak in landscape.peaks)
+            height += peak.Z * (1 - Noise.Smooth(0, PeakSpread * peak.Z, Vector2.Distance(point, new(peak.X, peak.Y))));
+        return height;
     }
 }
