@@ -54,6 +54,7 @@ internal sealed class SceneryBuilder
     {
         Use.Pasture or Use.Paddock or Use.Orchard => GroundLayer.Pasture,
         Use.Town => GroundLayer.Paved,
+        Use.Marsh => GroundLayer.Marsh,
         Use.Ploughed => GroundLayer.Bare,
         Use.Stubble => GroundLayer.Harvested,
         Use.Crop => landUse.Crop is Crop.Wheat or Crop.Barley ? GroundLayer.Ripe : GroundLayer.Sown,

@@ -12,6 +12,7 @@ public static class Pictures
     [
         .. CropPictures.All,
         .. FarmPictures.All,
+        .. MarshPictures.All,
         .. MenuPictures.All,
         .. FortunePictures.All,
         .. SeasonPictures.All,

@@ -29,9 +29,9 @@ void main() {
     float density = float(cell.x >> 4 & 7);
 
     // Grass: deep and dry patches, clumps, drifts of flowers.
-    float field = inside(edges.r), tilled = field * float(layer > PASTURE);
+    float field = inside(edges.r), tilled = field * float(layer > MARSH);
     float patches = shade.g + (shade.b - .5) * .22 + (grain.g - .5) * .16;
-    vec3 colour = mix(paint(GRASS), paint(PASTURE), field * float(layer == PASTURE));
+    vec3 colour = mix(paint(GRASS), paint(layer == MARSH ? MARSH : PASTURE), field * float(layer == PASTURE || layer == MARSH));
     colour = mix(mix(colour, paint(GRASSDEEP), ramp(.5, .1, patches) * .8), paint(GRASSDRY), ramp(.5, .9, patches) * .8);
     colour *= .96 + .08 * grain.r - .11 * ramp(.66, .74, grain.a) * ramp(.4, .6, grain.g);
     colour = mix(colour, paint(DAISY), grain.b * ramp(.55, .75, shade.b) * uPaints[DAISY].a);
@@ -58,7 +58,7 @@ void main() {
         width = 1.;
     }
     float canopy = inside(width - offRow) * ramp(0., .05, width) * inside(edges.r - .5);
-    colour = mix(colour * (1. - .2 * ramp(-1., 0., edges.r) * float(layer > PASTURE)), mix(soil, green, canopy), tilled);
+    colour = mix(colour * (1. - .2 * ramp(-1., 0., edges.r) * float(layer > MARSH)), mix(soil, green, canopy), tilled);
 
     // Lanes and yard, then the road, then water; the road simply bridges the stream.
     float dirt = edges.g + (grain.g - .5) * .9;
@@ -66,7 +66,9 @@ void main() {
     colour = mix(colour, paint(GRASSDRY), ramp(1.4, 0., dirt) * .45);
     colour = mix(colour, paint(DIRT) * (.8 + .12 * shade.b + .12 * shade.g + .1 * grain.r + .12 * grain.b), track);
 
-    float shore = edges.a, water = inside(-shore), road = inside(-edges.b);
+    // A marsh fills from its lushest patches up, as high as the season's water level.
+    float flood = layer == MARSH ? min(edges.r + grain.g, (uPaints[MARSH].a - patches) * 24.) : -8.;
+    float shore = min(edges.a, -flood), water = inside(-shore), road = inside(-edges.b);
     colour = mix(colour, paint(GRASSDEEP) * .75, ramp(3., .5, shore) * .6);
     colour = mix(colour, paint(DIRT) * vec3(.62, .64, .5), inside(grain.g * 1.2 - .1 - shore));
     colour = mix(colour, paint(DIRT) * .9, inside(.2 + grain.g * .6 - edges.b));

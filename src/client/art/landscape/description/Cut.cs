@@ -1,7 +1,7 @@
 namespace Tarvel.Art.Landscapes;
 
 /// <summary>What runs between two parcels.</summary>
-public enum Border { Hedge, Trees, Wall, Fence, Open, Lane, Street, Road, Stream }
+public enum Border { Hedge, Trees, Wall, Fence, Ditch, Open, Lane, Street, Road, Stream, River }
 
 /// <summary>
 /// A line that divides the parcel holding a point: <c>Hedge x z angle</c>, in degrees from +x towards +z.

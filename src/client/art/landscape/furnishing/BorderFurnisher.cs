@@ -21,6 +21,8 @@ internal sealed class BorderFurnisher(Landscape landscape, Plan plan, Edge edge,
                 GrowHedge(run);
             else if (edge.Border == Border.Stream)
                 GrowBank(run);
+            else if (edge.Border is Border.Ditch or Border.River)
+                GrowWaterside(run, edge.Border == Border.River ? Ways.RiverHalfWidth + 1 : 1.7f);
             else if (edge.Border is Border.Road or Border.Lane)
                 GrowVerge(run);
         }
@@ -80,6 +82,20 @@ internal sealed class BorderFurnisher(Landscape landscape, Plan plan, Edge edge,
             string bush = landscape.bushes.Draw(random);
             planter.Plant(random.Pick(nameof(Plants.Reeds), nameof(Plants.Reeds), bush, bush, nameof(Plants.Boulders)), point, .8f);
         }
+    }
+
+    // Reeds with their feet in the water, and willows in broken rows along one bank.
+    private void GrowWaterside(float run, float halfWidth)
+    {
+        var shallows = At(run, random.Pick(-1, 1) * halfWidth);
+        if (Noise.Value(shallows / 9) > .56f && planter.IsClear(shallows, -1.2f) && planter.EdgesAt(shallows).Road > 1)
+            planter.Plant(nameof(Plants.Reeds), shallows, .95f);
+
+        var bank = At(run, halfWidth + 1.7f);
+        if (run < nextTree || Noise.Value(bank / 38) < .42f || !planter.IsClear(bank, .4f))
+            return;
+        planter.Plant(edge.Border == Border.River ? landscape.trees.Draw(random) : nameof(MarshLife.PollardWillow), bank, 1, .12f);
+        nextTree = run + 8;
     }
 
     private void GrowVerge(float run)

@@ -24,6 +24,10 @@ internal sealed class LotFurnisher(Landscape landscape, Lot lot, Planter planter
             case Use.Pasture:
                 Strew(24, .3f);
                 break;
+            case Use.Marsh:
+                foreach (var point in Spots(4.5f, .5f, 1).Where(point => Noise.Value(point / 10) > .72f))
+                    planter.Plant(random.Pick(nameof(Plants.Reeds), nameof(Plants.Tuft), nameof(Plants.Tuft)), point, 1, .3f);
+                break;
             case Use.Scrub:
                 foreach (var point in Spots(6, .5f, 0).Where(point => Noise.Value(point / 13) > .42f))
                     planter.Plant(random.Next(4) == 0 ? nameof(Plants.Boulders) : landscape.bushes.Draw(random), point, 1, .45f);

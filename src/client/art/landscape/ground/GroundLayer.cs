@@ -1,4 +1,4 @@
 namespace Tarvel.Art.Landscapes;
 
 /// <summary>The terrain's texture layers, in the order of the first slots of the palette. From Bare on, they have furrows.</summary>
-public enum GroundLayer { Grass, Pasture, Paved, Bare, Sown, Ripe, Harvested }
+public enum GroundLayer { Grass, Pasture, Marsh, Paved, Bare, Sown, Ripe, Harvested }

@@ -12,7 +12,8 @@ internal readonly record struct Edge(Vector2 From, Vector2 To, Border Border)
     {
         Border.Open or Border.Fence => 2.1f,
         Border.Wall => 2.8f,
-        Border.Lane => 4.4f,
+        Border.Lane or Border.Ditch => 4.4f,
+        Border.River => 14,
         Border.Street => 5,
         Border.Road => 6.6f,
         Border.Stream => 9.5f,

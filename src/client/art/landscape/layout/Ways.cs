@@ -5,6 +5,8 @@ internal sealed class Ways
 {
     private const float Step = 4;
 
+    public const float RiverHalfWidth = 7.5f;
+
     public Ways(Landscape landscape, Cadastre cadastre)
     {
         RoadLines = [.. Lines(Border.Road)];
@@ -12,7 +14,8 @@ internal sealed class Ways
         Lanes = [.. Strokes(Lines(Border.Lane).Concat(landscape.tracks), 2.3f)];
         Waters =
         [
-            .. Strokes(Lines(Border.Stream).Select(Meander), 2.4f),
+            .. Strokes(Lines(Border.Stream).Select(line => Meander(line, .12f)), 2.4f),
+            .. Strokes(Lines(Border.River).Select(line => Meander(line, .045f)), RiverHalfWidth), .. Strokes(Lines(Border.Ditch), 1.7f),
             .. landscape.ponds.Select(pond => new Stroke(new(pond.X - pond.Z / 4, pond.Y), new(pond.X + pond.Z / 4, pond.Y), pond.Z)),
         ];
 
@@ -31,6 +34,6 @@ internal sealed class Ways
         lines.SelectMany(line => Stroke.Along(line, halfWidth));
 
     // The offset depends on the place alone, so that two stretches of one stream meet.
-    private static Vector2[] Meander(Vector2[] line) =>
-        [.. line.Select(p => p + 3.2f * new Vector2(MathF.Sin(p.Y * .12f), MathF.Sin(p.X * .12f)))];
+    private static Vector2[] Meander(Vector2[] line, float pace) =>
+        [.. line.Select(p => p + 3.2f * new Vector2(MathF.Sin(p.Y * pace), MathF.Sin(p.X * pace)))];
 }

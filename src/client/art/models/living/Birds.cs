@@ -40,6 +40,21 @@ public static class Birds
 
     public static Figure Buzzard => stance => Flier(stance, Mahogany, Russet, Yellow, span: 1.5f, neck: 0);
 
+    public static Figure FlyingStork => stance =>
+        [.. Flier(stance, White, White, Red, span: 1.7f, neck: .6f), Box(Red, -1, 0, 0, .8f, .05f, .12f)];
+
+    public static Figure Stork => stance =>
+    [
+        .. Enumerable.Range(0, 2).SelectMany(i => Joint([Hanging(Red, .85f, .07f)], 0, .85f, i * .2f - .1f, stance.Swing * (i - .5f))),
+        Blob(White, 0, 1, 0, .46f, .26f, 7, .25f), Blob(Dark, -.3f, .96f, 0, .42f, .2f, 6, .27f),
+        .. Joint(
+            [
+                Cylinder(White, 0, 0, 0, .1f, .55f, 6, .7f), Blob(White, .03f, .58f, 0, .15f, .12f, 6, .11f),
+                Cone(Red, .12f, .58f, 0, .06f, .48f, 4).Turn(z: -100),
+            ],
+            .34f, 1.05f, 0, -.2f - stance.Stoop * 1.5f, stance.Turn),
+    ];
+
     public static Figure Bees => stance => Repeat(7, i =>
     {
         float angle = stance.Phase * (i % 2 == 0 ? 3 : -2) + i * 2.4f, reach = .4f + i % 3 * .25f;

@@ -13,6 +13,7 @@ public static class Palette
     {
         [Grass] = new([0x90B85C, 0x90AC52, 0x96A65C, 0x94A47E]),
         [Pasture] = new([0x8ABA60, 0x88B058, 0x8CA85E, 0x8CA880]),
+        [Marsh] = new([0x84B868, 0x84AC60, 0x8CA864, 0x88A878], Growth: [.3f, .17f, .33f, .64f]), // Its growth is the water level.
         [Paved] = new([0xC4BEB2]),
         [Bare] = new([0x8A664C, 0x8C664A, 0x805E46, 0x78604E]),
         [Sown] = new([0x8E7456, 0x8A6E4E, 0x84694C, 0x887460]),
@@ -64,6 +65,9 @@ public static class Palette
         [Fruit] = new([0xFFFFFF, 0xE2503A, 0xD8382C, 0xD8382C], Growth: [1.2f, .85f, 1.1f, 0]),
         [Reed] = new([0x94C464, 0x8CB458, 0xC4AC60, 0xC4B48C], Finish.Ears),
         [Twig] = new([0x94785E], Growth: [0, 0, 0, 1]),
+
+        [Willow] = new([0xB4CE84, 0x9CB888, 0xD0C468, 0xB88450], Finish.Foliage, [.9f, 1, .95f, 0]),
+        [Flint] = new([0x9CA0A8], Finish.Masonry),
 
         [Stone] = new([0xE0D0B2], Finish.Masonry),
         [Brick] = new([0xC07C60], Finish.Masonry),

@@ -4,7 +4,7 @@ namespace Tarvel.Art.Models;
 public enum Slot : byte
 {
     // The ground's texture layers, in the order of GroundLayer.
-    Grass, Pasture, Paved, Bare, Sown, Ripe, Harvested,
+    Grass, Pasture, Marsh, Paved, Bare, Sown, Ripe, Harvested,
 
     // The rest of the ground.
     GrassDeep, GrassDry, Daisy, Dirt, Road, Water, Clover, Stubble,
@@ -17,6 +17,9 @@ public enum Slot : byte
 
     // Plants.
     Oak, Beech, Poplar, Apple, Pine, Olive, Hedge, Gorse, Hydrangea, Blossom, Fruit, Reed, Twig,
+
+    // The marsh country.
+    Willow, Flint,
 
     // Walls and roofs.
     Stone, Brick, Ochre, Slate, Tile, Zinc, Plank, RedPlank, Sheet, GreenSheet, Steel,
