@@ -39,6 +39,7 @@ public static class Pictures
         .. RegionScenes.All,
         .. MishapPictures.All,
         .. HusbandryPictures.All,
+        .. ProvencePictures.All,
         .. PeoplePictures.All,
         .. BeePictures.All,
         .. DairyPictures.All,

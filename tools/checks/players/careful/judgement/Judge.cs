@@ -45,6 +45,7 @@ internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
         // Until a sale has run, nothing is diverted to it and it previews no gain: its mark-up then decides.
         DirectSaleAction => operation.ComputeCost(launch) is > 0 and var gain ? gain : launch.TechniqueCost * outlook.Books.Outlay / 1000,
         ActionCowStableRenew or ActionDairyBarnRenew => operation.ComputeCost(launch),
+        ActionSheepfoldLambing => LambsWorth(launch),
         ActionShopSellProcess process => outlook.Books.CostOf(process.actionShopSellAnimal) / -Outlook.WeeksPerYear / 10,
         ActionTransform transform when launch.Item is { } stock =>
             stock.Quantity * (outlook.Books.UnitWorth(transform.itemToProduce) - outlook.Books.UnitWorth(stock.ItemArchetype)),
@@ -56,4 +57,11 @@ internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
         ActionFieldUpkeep or ProcessingAction or ActionDairyBarnMilking or ActionTransform => 0,
         _ => -operation.ComputeCost(launch),
     };
+
+    private double LambsWorth(Launch launch)
+    {
+        var flock = farm.Scene.Require<AnimalProductionManager>().AnimalsStructure[Animal.Sheep];
+        var lambs = flock.GetTotalProductivity() * launch.TechniqueQuantity * (1 - flock.RenewedShare) * flock.FemaleGroup.Quantity;
+        return lambs * flock.AnimalsToSellGroup.Sum(schedule => outlook.Books.UnitWorth(schedule.animalGroup.archetype));
+    }
 }
