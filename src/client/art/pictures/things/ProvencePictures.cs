@@ -14,7 +14,7 @@ internal static class ProvencePictures
     public static readonly Sketch[] All =
     [
         Thing(Mas), Thing(Sheepfold), Thing(Borie), Thing(DryStoneWall), Thing(Cypress), Thing(OliveGrove), Thing(Almond), Thing(Melon),
-        Thing(Chickpea), Thing(Sainfoin), Dyed(Sluice, Water), Thing(DripLine), Thing(Borehole), Thing(Alembic), Thing(Mistral),
+        Thing(Chickpea), Thing(Sainfoin), Dyed(CanalGate, Water), Thing(DripLine), Thing(Borehole), Thing(Alembic), Thing(Mistral),
         Thing(GuardDog),
     ];
 
@@ -118,7 +118,7 @@ internal static class ProvencePictures
         c.Leaf(50, 90, 65, 34, 8, Green);
     }
 
-    private static void Sluice(SKCanvas c, Tint flow)
+    private static void CanalGate(SKCanvas c, Tint flow)
     {
         c.Box(22, 52, 56, 26, 0, flow.Deeper(.15f));
         c.Block(26, 32, 48, 30, 2, Wood);
