@@ -44,7 +44,6 @@ public sealed class ContentLint(ContentLibrary library, SourceLiterals source)
         var sets = lints.Select(lint => lint.Content).OfType<ContentSet>().ToList();
         var created = sets.SelectMany(content => content.Created).ToList();
         bool IsJudged(ContentLocation place) => sets.Count == scenarios.Count
-            && !place.File.StartsWith("common/dairy/", StringComparison.Ordinal)
             && (only is null || place.File.StartsWith($"{scenarios[0].Entry.folder}/", StringComparison.Ordinal));
 
         if (only is null)

@@ -44,6 +44,7 @@ public static class Pictures
         .. BeePictures.All,
         .. DairyPictures.All,
         .. MountainPictures.All,
+        .. BocagePictures.All,
         .. VillagePictures.All,
         .. ForagePictures.All,
         .. Illustrations.All,

@@ -113,12 +113,26 @@ public sealed class CarefulPlayer(Farm farm, Hints hints) : Player(farm)
     private void LaunchIfWorthwhile(Job job)
     {
         var draft = job.Draft();
-        draft.Transformation?.SetQuantity(draft.Transformation.InStock);
+        SizeBatch(draft);
         var isAffordable = (int technique) => job.Action.IsRepeatable || job.Operation is ActionTransform
             || draft.FiguresWith(technique).Cost <= Math.Max(0, Farm.Finance.Treasury - Judge.Outlook.Reserve / 2);
         var worthwhile = Rank(job, draft).Where(technique => Judge.Appeal(job, technique, draft.ItemFor(job.Place)) > 0 && isAffordable(technique));
         if (worthwhile.ToList().Exists(technique => draft.Prepare(technique) && Foreman.HasTimeFor(draft) && draft.Validate()) && job.Action.IsRepeatable)
             Note($"starts {job.Action.Name}");
+    }
+
+    /// <summary>All the stock, or as much of it as someone has time to transform.</summary>
+    private static void SizeBatch(LaunchDraft draft)
+    {
+        if (draft.Transformation is not { } batch)
+            return;
+
+        for (var quantity = batch.InStock; quantity > 0; quantity = quantity * 3 / 4)
+        {
+            batch.SetQuantity(quantity);
+            if (draft.OpenTechniques().Exists(technique => draft.Prepare(technique) && Foreman.HasTimeFor(draft)))
+                return;
+        }
     }
 
     /// <summary>Relaunches what would be better done another way, or by someone with more time.</summary>
