@@ -12,6 +12,7 @@ internal static class GardenPictures
         Dyed(Pear, 0xBCCB4A), Dyed(Peach, 0xF6A04A), Thing(Cherries), Thing(Strawberry), Dyed(Grapes, Purple), Dyed(Nut, 0xB5773C),
         Thing(Tomato), Thing(Carrot), Thing(Lettuce), Thing(Pumpkin), Thing(Leek), Dyed(Herbs, Green),
         Dyed(RaisedBed, Wood, new(50, 48, 42, Heaped: true)), Dyed(WateringCan, Teal), Thing(Seedlings), Thing(Olives),
+        Thing(Mirabelles),
         Thing(Windfalls), Composed("AppleBasket", "Basket(Apple)"),
     ];
 
@@ -30,6 +31,18 @@ internal static class GardenPictures
         c.Stroke("M50 25Q66 52 54 88", tint.Deeper(.35f), 3);
         c.Stroke("M24 54Q26 42 36 37", White.Alpha(.45f), 5);
         c.Stroke("M50 26L46 14", Soil, 4);
+    }
+
+    private static void Mirabelles(SKCanvas c)
+    {
+        c.Stroke("M28 52Q36 26 50 16Q66 26 73 48M50 16V56", Soil, 3.5f);
+        c.Leaf(50, 17, 100, 38, 10, Green);
+        foreach (var (x, y) in new[] { (25, 58), (75, 56), (50, 72) })
+        {
+            c.Ball(x, y, 20, 20, 0xF6C33A);
+            foreach (var (right, down) in new[] { (-7, -6), (0, -10), (-1, -2) })
+                c.Disc(x + right, y + down, 1.7f, 0xD9603A);
+        }
     }
 
     private static void Cherries(SKCanvas c)
