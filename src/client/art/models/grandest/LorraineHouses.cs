@@ -33,8 +33,6 @@ public static class LorraineHouses
 
     public static Part[] LorraineCoop => Outbuildings.Coop(Plank, Tile);
 
-    public static Part[] LorraineGarage => Outbuildings.Garage(Ochre, Tile);
-
     public static Part[] LorraineCottage => Terraced(Ochre, BlueLeaf, 5.6f);
 
     /// <summary>One side of a village street, 48 long.</summary>

@@ -78,6 +78,15 @@ public static class SucklerBuildings
         Box(Red, 0, 7.7f, -1.4f, .1f, 1.1f, 2), .. Move(Vessels.Basin(Steel, Water, 1.7f, 1), 3, 0, 1),
     ];
 
+    public static Part[] OldMeadowGate =>
+    [
+        .. Pair(k => Box(Stone, k * 3, -.4f, 3, 1, 2.8f, 1)), .. Move(Railing(Wood, 5, 1.9f), 0, 0, 3),
+        .. Move(Haycock, -2.6f, 0, -1), .. Move(Haycock, 2.4f, 0, -2, 40, .8f),
+        .. Repeat(10, i => Blob(i % 2 == 0 ? VioletBloom : YellowBloom, i - 4.5f, .4f, 4.2f + i % 3 * .5f, .4f)),
+    ];
+
+    private static Part[] Haycock => [Blob(Straw, 0, 1, 0, 2.1f, 2.9f, 8), Cylinder(Bark, 0, 3, 0, .14f, 2, 4)];
+
     private static Shell Shed => new(Plank, Tile, 40, 5.2f, 14, 3);
 
     private static Shell Barn => new(Ochre, Tile, 22, 7, 13, 3.2f);
