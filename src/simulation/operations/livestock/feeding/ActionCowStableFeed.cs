@@ -5,5 +5,5 @@ public sealed class ActionCowStableFeed() : FeedingAction(ownPrice: 0.007f, boug
 {
     public Animal cowGroup = Animal.Cow;
 
-    protected override float WeeklyNeed(Launch launch) => launch.TechniqueQuantity * Herds.GetTotalAnimalNumber(cowGroup);
+    public override float WeeklyNeed(Launch launch) => launch.TechniqueQuantity * Herds.GetTotalAnimalNumber(cowGroup);
 }

@@ -5,7 +5,7 @@ public sealed class ActionDairyBarnFeed() : FeedingAction(ownPrice: 0.02f, bough
 {
     public bool isForDairyCows;
 
-    protected override float WeeklyNeed(Launch launch)
+    public override float WeeklyNeed(Launch launch)
     {
         var cows = Market.HeadsOf(HerdOf(Animal.DairyCow).FemaleGroup.archetype);
         return launch.TechniqueQuantity * (isForDairyCows ? cows : Herds.GetTotalAnimalNumber(Animal.DairyCow) - cows);

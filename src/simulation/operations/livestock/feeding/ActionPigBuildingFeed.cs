@@ -8,6 +8,6 @@ public sealed class ActionPigBuildingFeed() : FeedingAction(ownPrice: 0.007f, bo
 
     protected override bool EndsWithItsPeriod => false;
 
-    protected override float WeeklyNeed(Launch launch) =>
+    public override float WeeklyNeed(Launch launch) =>
         launch.TechniqueQuantity * (Market.HeadsOf(pigArchetype) + Market.HeadsOf(pigSowArchetype));
 }

@@ -9,6 +9,6 @@ public sealed class ActionSheepfoldFeed() : FeedingAction(ownPrice: 0.008f, boug
     /// <summary>The share of the flock that is fed.</summary>
     public float herdsPart = 0.85f;
 
-    protected override float WeeklyNeed(Launch launch) =>
+    public override float WeeklyNeed(Launch launch) =>
         launch.TechniqueQuantity * (Market.HeadsOf(lambArchetype) + Market.HeadsOf(eweArchetype)) * herdsPart;
 }

@@ -17,7 +17,7 @@ public abstract class FeedingAction(float ownPrice, float boughtPrice) : Running
     public override float ComputeCost(Launch launch) => ComputeFeedCost(launch, applyFeedAction: false);
 
     /// <summary>The kilograms eaten in a week.</summary>
-    protected abstract float WeeklyNeed(Launch launch);
+    public abstract float WeeklyNeed(Launch launch);
 
     protected override float MonthlyAmount(Launch launch) => 0;
 

@@ -53,7 +53,7 @@ internal sealed class Trader(Farm farm, Judge judge, Hints hints)
     {
         ItemType.Seed or ItemType.Gear or ItemType.Building or ItemType.Field => int.MaxValue,
         ItemType.Livestock => HeadsNeeded(kind),
-        ItemType.Food when judge.Outlook.Books.IsBetterFed(kind) => int.MaxValue,
+        ItemType.Food when judge.Outlook.Books.IsBetterFed(kind) => judge.Outlook.Books.FoodKept(kind),
         ItemType.Fertilizer => (int)(FertilizerKept * farm.Fields.GetTotalCultivatedArea()
             * farm.Fields.Seeds.Select(seed => seed.FertilizerQuantityPerHa).DefaultIfEmpty().Max()),
         _ => farm.Registry.AActions.Any(operation => operation.Action.ActionTechniques

@@ -10,6 +10,10 @@ internal sealed class Books
     private readonly Dictionary<SOInventoryItemArchetype, float> sales = [];
     private readonly Dictionary<SOInventoryItemArchetype, float> purchases = [];
     private readonly float feedPrice;
+    private readonly float foodInStock;
+
+    /// <summary>The kilograms in stock beyond what the herds eat in a year.</summary>
+    private readonly float spareFood;
 
     public Books(Farm farm)
     {
@@ -36,6 +40,8 @@ internal sealed class Books
 
         feedPrice = farm.Registry.AActions.OfType<FeedingAction>()
             .Select(feeding => feeding.boughtFoodPricePerKg - feeding.autoproducedFoodPricePerKg).DefaultIfEmpty().Max();
+        foodInStock = farm.Market.InventoryInScene.Where(stack => stack.ItemArchetype.ItemType == ItemType.Food).Sum(stack => stack.Quantity);
+        spareFood = foodInStock - farm.Registry.AActions.OfType<FeedingAction>().Sum(YearlyRation);
     }
 
     /// <summary>All the running costs, by which the player knows what is a large sum on this farm.</summary>
@@ -51,7 +57,11 @@ internal sealed class Books
     /// <summary>Whether a food saves more in the trough than it fetches on the market.</summary>
     public bool IsBetterFed(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Food && feedPrice >= SellingPrice(kind);
 
-    public float UnitWorth(SOInventoryItemArchetype? kind) => kind is null ? 0 : IsBetterFed(kind) ? feedPrice : SellingPrice(kind);
+    /// <summary>How much of a food to keep: the surplus is shared between the stacks by their size.</summary>
+    public int FoodKept(SOInventoryItemArchetype kind) => spareFood > 0 ? (int)(farm.Market.QuantityOf(kind) * (1 - spareFood / foodInStock)) : int.MaxValue;
+
+    public float UnitWorth(SOInventoryItemArchetype? kind) =>
+        kind is null ? 0 : IsBetterFed(kind) && spareFood <= 0 ? feedPrice : SellingPrice(kind);
 
     /// <summary>What a hectare of ordinary soil yields, in euros.</summary>
     public float HarvestWorth(SOSeed seed) => seed.RewardsItemArray.Sum(reward => reward.Value * UnitWorth(reward.Key));
@@ -59,6 +69,15 @@ internal sealed class Books
     /// <summary>What a harvest of the field brings, with its crop or else an average one.</summary>
     public float HarvestWorth(Field field) => field.Hectares * field.Productivity * field.SoilQuality
         * (field.Seed is { } seed ? HarvestWorth(seed) : farm.Fields.Seeds.Select(HarvestWorth).DefaultIfEmpty().Average());
+
+    private float YearlyRation(FeedingAction feeding)
+    {
+        var action = feeding.Action;
+        var days = (action as SOPrecisePeriodicAction)?.periods.Sum(period => ((period.End - period.Start).Days + 365) % 365) ?? 365;
+        return farm.Buildings.GetBuildingFromSOAction(action) is { } building
+            ? feeding.WeeklyNeed(Launch.Preview(action, building, action.InitialTechnique)) * days / 7
+            : 0;
+    }
 
     private float SellingPrice(SOInventoryItemArchetype kind) => kind.SellType == SellType.NotSellable ? 0 : farm.Market.GetItemSellingPrice(kind);
 }
