@@ -72,9 +72,6 @@ public sealed class ContentLint(ContentLibrary library, SourceLiterals source)
         {
             report.Location = location;
             var isOwn = location.File.StartsWith("scenarios/", StringComparison.Ordinal);
-            if (location.File.StartsWith("common/cattle/", StringComparison.Ordinal))
-                continue;
-
             report.Require(!isJudged(location) || (!isOwn && count < sets.Count), $"'{name}' is never used");
         }
     }

@@ -21,20 +21,20 @@ public static class SucklerBuildings
 
     public static Part[] SucklerShedScaffolding => Shed.East(Sitework.Scaffold(14, 6.5f), 0, 0);
 
-    public static Part[] CalvingPens =>
+    public static Part[] SucklerCalvingPens =>
     [
         .. Outbuildings.Stable(Plank, Tile, RedPlank, 3), .. Move(Cattle.WhiteCalf(default), 1, 0, 5.4f, 200, 1.8f),
         .. Move(Pen(Wood, 9, 4.4f), 0, 0, 5.2f),
     ];
 
-    public static Part[] CattleRace =>
+    public static Part[] SucklerRace =>
     [
         Box(Granite, 0, -.3f, 0, 11, .4f, 3.4f), .. Move(Railing(Steel, 7, 2), -1.8f, 0, 1.1f), .. Move(Railing(Steel, 7, 2), -1.8f, 0, -1.1f),
         .. Repeat(4, i => Box(Green, 2 + i % 2 * 3, 0, i / 2 * 2.2f - 1.1f, .35f, 3, .35f)), Box(Green, 3.5f, 3, 0, 3.6f, .3f, 2.8f),
         Box(Green, 3.5f, .3f, 1.1f, 3, 1.1f, .15f), Box(Yellow, 5.2f, 1.4f, 0, .25f, 1.4f, 2),
     ];
 
-    public static Part[] StrawBlower =>
+    public static Part[] SucklerStrawBlower =>
     [
         Box(Orange, 0, 1, 0, 4.6f, 2, 2.8f, 1.15f), Wheel(Dark, -.6f, .8f, 0, .8f, 3.5f), Wheel(Straw, -.5f, 3.1f, 0, 1.3f, 2),
         Rod(Red, new(2.2f, 2, 0), new(3.2f, 4.4f, .8f), .45f), Rod(Dark, new(2, 1, 0), new(4.4f, .3f, 0), .15f),
