@@ -13,6 +13,20 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
     public int minMonthSalers = 4;
     public int maxMonthSalers = 9;
 
+    /// <summary>A season is counted at its launch. One that is cut short is given back, or a lost hand would idle the vat for a year.</summary>
+    public override void StopRepeatableActionCostsAndEffects(Actionable actionable)
+    {
+        var wasRunning = IsRunningOn(actionable);
+        base.StopRepeatableActionCostsAndEffects(actionable);
+        if (!wasRunning || Action is not SOPrecisePeriodicAction precise)
+            return;
+
+        var season = actionable.GetPrecisePeriodicActionNbDone(precise) - 1;
+        if (precise.IsActiveDuringThisDate(Clock.CurrentDate, season))
+            actionable.PrecisePeriodicActionsNumberDone[precise] = season;
+        actionable.Refresh();
+    }
+
     protected override float ComputeMonetaryGain(Launch launch)
     {
         var month = Clock.CurrentDate.Month;
