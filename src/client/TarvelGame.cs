@@ -8,6 +8,17 @@ public static class TarvelGame
 {
     public static ContentLibrary OpenContent(string folder) => new(folder, Assembly.Load("Tarvel.Simulation"), typeof(TarvelGame).Assembly);
 
+    /// <summary>
+    /// Gets what the first picture needs under way on other threads, while a host opens its window. Whatever fails here fails again,
+    /// and is reported, when the game asks for it.
+    /// </summary>
+    public static void ReadAhead(ContentLibrary content)
+    {
+        Task.Run(() => content.Open().Get<Film>(CutSceneIntroduction.FilmName));
+        Task.Run(() => Icon("Logo"));
+        Task.Run(() => Title(default(LocalizedText)));
+    }
+
     public static void Start(Application app)
     {
         Simulation.Install(app);

@@ -5,10 +5,11 @@ using Tarvel.Desktop;
 
 try
 {
+    var content = TarvelGame.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
+    TarvelGame.ReadAhead(content);
     using var host = new DesktopHost();
     var log = new TextLog(Console.Out);
     var device = new DesktopDevice(DesktopDevice.UserDataFolder, host.Display, args, log);
-    var content = TarvelGame.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
     using var app = new Application(device, content, log, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
     using var audio = AudioDevice.Open(app);
     host.Show(app);

@@ -8,7 +8,7 @@ namespace Tarvel.Desktop;
 /// Keeps the system's sound output supplied from a thread of its own. Sound is queued ahead, not made on demand: SDL's
 /// thread then runs no managed code, and plays on through the garbage collections of a scene load.
 /// </summary>
-internal sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     private const float BackgroundLead = .35f;
     private const float EffectsLead = .07f;

@@ -6,6 +6,9 @@ namespace Tarvel.Desktop;
 /// <summary>Runs an application in a window: by itself with <see cref="Run"/>, or a frame at a time for a tool.</summary>
 public sealed unsafe class DesktopHost : IDisposable
 {
+    /// <summary>Logged once there is something to see, for whoever times the start.</summary>
+    public const string FirstPicture = "First picture shown";
+
     private const int IdleMilliseconds = 250;
 
     private readonly Window window = new();
@@ -13,6 +16,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly InputTranslator translator;
     private readonly ScreenRenderer renderer;
     private Application? app;
+    private Scene? presentedScene;
     private bool needsPresenting;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -80,6 +84,12 @@ public sealed unsafe class DesktopHost : IDisposable
         renderer.ComposeInWindow();
         window.Present();
         needsPresenting = false;
+        var before = presentedScene;
+        presentedScene = App.Scenes.Active ?? App.Persistent;
+        if (before is null)
+            App.Log.Info(FirstPicture);
+        else if (before != presentedScene)
+            Housekeeping.ReturnMemory();
     }
 
     /// <summary>Waits until all that was drawn is really done, for a tool that times frames.</summary>

@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tarvel.Dev;
 
 /// <summary>Builds the game as it ships: precompiled, with its runtime, its content and its licences.</summary>
 internal static class Publisher
 {
+    public static string ThisSystem => (OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux")
+        + $"-{RuntimeInformation.OSArchitecture}".ToLowerInvariant();
+
     private static string Artifacts => Environment.GetEnvironmentVariable("ArtifactsPath") ?? Path.Combine(WorkingCopy.Root, "artifacts");
 
     /// <summary>Returns the folder, or null once the build has said what went wrong.</summary>

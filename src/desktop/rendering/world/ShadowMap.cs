@@ -32,7 +32,12 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
         if (isStale && (atOnce || !IsDrawing))
             Begin();
         if (!IsDrawing)
+        {
+            // The spare map is as large as all the rest of the picture, and may not be needed for minutes.
+            next?.Dispose();
+            next = null;
             return false;
+        }
 
         DrawSlice(atOnce ? int.MaxValue : IndicesPerFrame);
         bool isWhole = progress == casters.Count;
