@@ -5,7 +5,7 @@ if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } c
 {
     Console.Error.WriteLine("usage: scripts/dev <command>");
     foreach (var command in commands)
-        Console.Error.WriteLine($"  {command.Usage,-44}{command.Summary}");
+        Console.Error.WriteLine($"  {command.Usage,-48}{command.Summary}");
     return 2;
 }
 

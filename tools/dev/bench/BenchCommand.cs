@@ -8,7 +8,7 @@ internal sealed class BenchCommand : Command
     private const string Probe = "--probe";
     private const int Starts = 5;
 
-    public override string Usage => "bench [scenario]";
+    public override string Usage => "bench [SCENARIO]";
 
     public override string Summary => "prints what the published game costs in time and memory, as name value lines";
 

@@ -1,11 +1,11 @@
 namespace Tarvel.Dev;
 
-/// <summary>The farm as the player works it: the ring, the markers, planted borders, and the map of the fields.</summary>
+/// <summary>The farm as the player works it: the ring, the markers and planted borders.</summary>
 internal sealed class FarmShots : Shots
 {
     public override void Take(Studio studio)
     {
-        var game = studio.Use(new ScreenFarm());
+        var game = studio.Use(ScreenGame.Of("bretagne"));
         var places = game.Get<FarmView>().Places;
         var fields = places.OfType<Field>().Where(field => field.AcquisitionStatus == AcquisitionStatus.Acquired).ToList();
         studio.Shoot("start");
@@ -21,10 +21,6 @@ internal sealed class FarmShots : Shots
         studio.Shoot("borders");
         rig.SetZoomLevel(1, instantMove: true);
         studio.Shoot("highest");
-
-        studio.Scene.Add(new Canvas(CanvasOrder.Window)).Root.Add(new FieldMap(
-            studio.Scene, field => field == fields[0] ? FieldMapState.Selected : fields.IndexOf(field) % 2 == 1 ? FieldMapState.Offered : default, _ => { }));
-        studio.Shoot("map");
 
         void ShootRing(Actionable place, string name)
         {

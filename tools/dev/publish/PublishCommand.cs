@@ -4,9 +4,9 @@ internal sealed class PublishCommand : Command
 {
     private static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
 
-    public override string Usage => "publish [system…]";
+    public override string Usage => "publish [SYSTEM...]";
 
-    public override string Summary => $"Makes folders that run without .NET, in artifacts/publish: {string.Join(", ", Systems)}";
+    public override string Summary => $"makes folders that run without .NET, in artifacts/publish: {string.Join(", ", Systems)}";
 
     public override int Run(string[] arguments)
     {
