@@ -73,10 +73,19 @@ internal sealed class Books
     private float YearlyRation(FeedingAction feeding)
     {
         var action = feeding.Action;
-        var days = (action as SOPrecisePeriodicAction)?.periods.Sum(period => ((period.End - period.Start).Days + 365) % 365) ?? 365;
-        return farm.Buildings.GetBuildingFromSOAction(action) is { } building
-            ? feeding.WeeklyNeed(Launch.Preview(action, building, action.InitialTechnique)) * days / 7
-            : 0;
+        if (farm.Buildings.GetBuildingFromSOAction(action) is not { } building)
+            return 0;
+
+        // A season that does not offer the usual ration is reckoned with its own first one.
+        float Eaten(int days, List<int> offered)
+        {
+            var ration = offered is [var first, ..] && !offered.Contains(action.InitialTechnique) ? first : action.InitialTechnique;
+            return feeding.WeeklyNeed(Launch.Preview(action, building, ration)) * days / 7;
+        }
+
+        return action is SOPrecisePeriodicAction calendar
+            ? calendar.periods.Sum(period => Eaten(((period.End - period.Start).Days + 365) % 365, period.techniques))
+            : Eaten(365, []);
     }
 
     private float SellingPrice(SOInventoryItemArchetype kind) => kind.SellType == SellType.NotSellable ? 0 : farm.Market.GetItemSellingPrice(kind);
