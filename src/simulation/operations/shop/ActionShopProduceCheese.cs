@@ -13,6 +13,9 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
     public int minMonthSalers = 4;
     public int maxMonthSalers = 9;
 
+    /// <summary>Whether it has run before, which the count of seasons no longer tells once one has been given back.</summary>
+    private bool wasCutShort;
+
     /// <summary>A season is counted at its launch. One that is cut short is given back, or a lost hand would idle the vat for a year.</summary>
     public override void StopRepeatableActionCostsAndEffects(Actionable actionable)
     {
@@ -23,7 +26,11 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
 
         var season = actionable.GetPrecisePeriodicActionNbDone(precise) - 1;
         if (precise.IsActiveDuringThisDate(Clock.CurrentDate, season))
+        {
             actionable.PrecisePeriodicActionsNumberDone[precise] = season;
+            wasCutShort = true;
+        }
+
         actionable.Refresh();
     }
 
@@ -37,7 +44,7 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
     protected override void OnLaunched(Launch launch)
     {
         ApplySingleUseEffects(launch);
-        if (launch.Action is SOPrecisePeriodicAction precise && launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0)
+        if (launch.Action is SOPrecisePeriodicAction precise && (wasCutShort || launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0))
         {
             foreach (var other in Owner.GetAll<ActionShopProduceCheese>().Where(cheese => cheese != this))
                 other.StopRepeatableActionCostsAndEffects(launch.Actionable);

@@ -57,6 +57,23 @@ public class DirectSaleTests
     }
 
     [Fact]
+    public void ACheeseCutShortInItsSeasonIsOfferedAgain()
+    {
+        using var farm = new StockedFarm("10 DairyCow");
+        var (cheese, shop) = (farm.Operation("MakeCheese"), farm.Draft("MakeCheese").Target);
+        farm.Launch("MakeCheese");
+        Assert.False(shop.ActionsAreActiveDictionnary.ContainsKey(cheese.Action));
+
+        farm.Get<BuildingsManager>().RemoveActionCapacityFromRepeatableActions(farm.Farmer);
+        Assert.True(shop.ActionsAreActiveDictionnary.ContainsKey(cheese.Action));
+
+        // A change of workload restarts it, which must not use up next year's season too.
+        farm.Launch("MakeCheese");
+        farm.Get<BuildingsManager>().RestartAction(cheese.Action, shop);
+        Assert.Equal(1, shop.GetPrecisePeriodicActionNbDone((SOPrecisePeriodicAction)cheese.Action));
+    }
+
+    [Fact]
     public void RelaunchingACheeseStopsTheOthersAndNotItself()
     {
         using var farm = new StockedFarm("10 DairyCow");
