@@ -53,7 +53,7 @@ internal sealed class SceneryBuilder
     private static GroundLayer LayerOf(LandUse landUse) => landUse.Use switch
     {
         Use.Pasture or Use.Paddock or Use.Orchard => GroundLayer.Pasture,
-        Use.Town => GroundLayer.Paved,
+        Use.Town or Use.Square => GroundLayer.Paved,
         Use.Marsh => GroundLayer.Marsh,
         Use.Ploughed => GroundLayer.Bare,
         Use.Stubble => GroundLayer.Harvested,
@@ -64,6 +64,9 @@ internal sealed class SceneryBuilder
     // A neighbour's lot turns to meadow where the player's fields reach into it, and is not tilled around a building or a pond.
     private Lot GiveWay(Lot lot)
     {
+        if (lot.LandUse.Use == Use.Square)
+            return lot;
+
         var outline = lot.Outline;
         bool isInTheWay = fields.Any(field => Overlap(field, outline)) || lot.LandUse.IsTilled && (
             sites.Any(site => outline.Depth(site.Center) > -MathF.Min(site.Size.X, site.Size.Y) / 2)

@@ -26,7 +26,9 @@ public sealed class FarmView : Component
 
     public ActionableVisual VisualOf(Actionable place) => visuals[place];
 
-    public FieldGround GroundOf(Field field) => ((FieldTerrainVisual)visuals[field]).Ground;
+    public FieldVisual VisualOf(Field field) => (FieldVisual)visuals[field];
+
+    public FieldGround GroundOf(Field field) => VisualOf(field).Ground;
 
     /// <summary>The paddock, pasture or orchard that a building stands in, if it stands in one.</summary>
     public Lot? LotOf(Building building) => Scenery?.Lots.FirstOrDefault(lot =>
@@ -53,8 +55,13 @@ public sealed class FarmView : Component
             Put(building, position + Vector3.UnitY * terrain.HeightAt(position.Flat()), new BuildingVisual(building, LotOf(building)));
         }
 
+        bool hasBeds = Scene.Require<FieldsManager>().ignoreFieldsTerrainVisual;
         foreach (var (field, ground) in fields.Zip(Scenery.Fields))
-            Put(field, terrain.PointAt(ground.Area.Shape.Middle), new FieldTerrainVisual(field, ground, landscape));
+        {
+            Put(field, terrain.PointAt(ground.Area.Shape.Middle) + Vector3.UnitY * field.deckHeight,
+                hasBeds ? new FieldBedsVisual(field, ground, landscape) : new FieldTerrainVisual(field, ground, landscape));
+        }
+
         Built.Invoke();
     }
 

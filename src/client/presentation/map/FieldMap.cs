@@ -17,7 +17,7 @@ public sealed class FieldMap : Widget
         fields =
         [
             .. farm.Places.OfType<Field>().Where(field => field.Owner.IsActiveInHierarchy)
-                .Select(field => new FieldMapSelection(field, farm.GroundOf(field), frame, stateOf).OnClick(() => onClick(field))),
+                .Select(field => new FieldMapSelection(field, farm.VisualOf(field), frame, stateOf).OnClick(() => onClick(field))),
         ];
         land = Add(Stack(new Image { Picture = maps.RenderMapMenu() }).Clipped(Theme.Radius));
         foreach (var field in fields)

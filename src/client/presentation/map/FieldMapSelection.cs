@@ -4,13 +4,13 @@ namespace Tarvel.Presentation;
 internal sealed class FieldMapSelection : Button
 {
     private readonly Field source;
-    private readonly FieldGround ground;
+    private readonly FieldVisual visual;
     private readonly MapFrame frame;
     private Polygon shape;
 
-    public FieldMapSelection(Field source, FieldGround ground, MapFrame frame, Func<Field, FieldMapState> stateOf)
+    public FieldMapSelection(Field source, FieldVisual visual, MapFrame frame, Func<Field, FieldMapState> stateOf)
     {
-        (this.source, this.ground, this.frame, shape) = (source, ground, frame, ground.Area.Shape);
+        (this.source, this.visual, this.frame, shape) = (source, visual, frame, visual.Ground.Area.Shape);
         Name = $"Field_{source.Id}";
         Skin = new((canvas, _) => Draw(canvas), Overhang: 30);
         Pointer.Shape = point => shape.Contains(point);
@@ -24,7 +24,7 @@ internal sealed class FieldMapSelection : Button
     /// <summary>Takes a box that holds its outline and is centred on its middle.</summary>
     public void PlaceOn(SKRect map)
     {
-        var onMap = new Polygon(ground.Area.Shape.Corners.Select(corner =>
+        var onMap = new Polygon(visual.Ground.Area.Shape.Corners.Select(corner =>
             (Vector2)map.Location + frame.ToMap(corner) * new Vector2(map.Width, map.Height)));
         Vector2 middle = onMap.Middle, reach = Vector2.Max(onMap.Max - middle, middle - onMap.Min);
         Layout.Place(SKRect.Create(middle.X - reach.X, middle.Y - reach.Y, reach.X * 2, reach.Y * 2), Anchor.Fill);
@@ -34,11 +34,11 @@ internal sealed class FieldMapSelection : Button
 
     private LocalizedText Tip() => source.Seed is { } seed ? Format.Join(" · ", Area(), seed.LocalizedItemName) : Area();
 
-    private LocalizedText Area() => Format.Quantity(source.Hectares, "ha");
+    private LocalizedText Area() => source.AreaText();
 
     private void Draw(SKCanvas c)
     {
-        var soil = TerrainChart.ColourOf(ground);
+        var soil = TerrainChart.ColourOf(visual);
         var fill = !IsEnabled ? soil.Mix(0x6E7068, .72f) : Selected ? Theme.Gold : soil;
         using var path = Drawing.Polyline(shape.Corners.Select(corner => (SKPoint)corner), closed: true);
         c.DrawPath(path, Paints.Solid(IsEnabled && IsHovered ? fill.Lighter(IsPressed ? .1f : .25f) : fill));

@@ -66,7 +66,7 @@ public sealed class Minimap() : HudPanel(Anchor.BottomLeft)
         {
             using var path = frame.Trace(field.outline, MapSize);
             bool isOwned = field.AcquisitionStatus == AcquisitionStatus.Acquired;
-            c.DrawPath(path, Paints.Solid(TerrainChart.ColourOf(Farm.GroundOf(field))));
+            c.DrawPath(path, Paints.Solid(TerrainChart.ColourOf(Farm.VisualOf(field))));
             c.DrawPath(path, Paints.Pen(isOwned ? Theme.Cream.Alpha(.9f) : Theme.Forest.Alpha(.5f), 1));
         }
 

@@ -20,8 +20,8 @@ internal static class TerrainChart
     }
 
     /// <summary>The colour of a field as it is now.</summary>
-    public static Tint ColourOf(FieldGround ground) =>
-        TintOf(ground.Planting is { } planting ? (int)CropStyle.Of(planting.Crop).ColourAt(planting.Stage) : (int)ground.Layer);
+    public static Tint ColourOf(FieldVisual field) =>
+        TintOf(field.Planting is { } planting ? (int)CropStyle.Of(planting.Crop).ColourAt(planting.Stage) : (int)field.Layer);
 
     private static Tint ColourAt(Terrain terrain, Vector2 point)
     {

@@ -23,7 +23,7 @@ public sealed class NamePlate() : WorldOverlay(CanvasOrder.WorldMarkers)
 
     protected override Widget Build() => Row(
             Strong(named!.Archetype.LocalizedItemName).Tinted(Theme.Cream),
-            named is Field field ? Small(Format.Quantity(field.Hectares, "ha")).Tinted(Theme.Mist) : null)
+            named is Field field ? Small(field.AreaText()).Tinted(Theme.Mist) : null)
         .Pad(12, 4).Skinned(Skins.Flat(Theme.ForestDeep.Alpha(.92f))).Float(Anchor.TopLeft).Cached().Intangible();
 
     protected override void Follow() =>

@@ -6,7 +6,8 @@ internal sealed class WorldPicker(Stage stage, Camera camera, Field[] fields)
     public Actionable? At(Vector2 screenPosition)
     {
         var ray = camera.ScreenToRay(screenPosition);
-        return OwnerOf(stage.Raycast(ray, PickLayers.Building)) ?? FieldAt(ray) ?? OwnerOf(stage.Raycast(ray, PickLayers.Actionable));
+        return OwnerOf(stage.Raycast(ray, PickLayers.Deck)) ?? OwnerOf(stage.Raycast(ray, PickLayers.Building))
+            ?? FieldAt(ray) ?? OwnerOf(stage.Raycast(ray, PickLayers.Actionable));
     }
 
     private static Actionable? OwnerOf(RaycastHit? hit) => hit?.Collider?.Owner.GetInParents<Actionable>();
@@ -17,7 +18,7 @@ internal sealed class WorldPicker(Stage stage, Camera camera, Field[] fields)
             return null;
         foreach (var field in fields)
         {
-            if (field.Owner.IsActiveInHierarchy && field.ContainsPoint(ground.Point.Flat()))
+            if (field is { deckHeight: 0, Owner.IsActiveInHierarchy: true } && field.ContainsPoint(ground.Point.Flat()))
                 return field;
         }
 

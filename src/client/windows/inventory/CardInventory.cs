@@ -10,8 +10,7 @@ internal static class CardInventory
     public static Column Of(Field field)
     {
         var size = Format.Number(field.Hectares, 1);
-        return Card(field.Archetype, field.Archetype.LocalizedItemName.With("SIZE", size), () => Format.Join("\u00A0", size, "ha"))
-            .Named(field.Name);
+        return Card(field.Archetype, field.Archetype.LocalizedItemName.With("SIZE", size), field.AreaText).Named(field.Name);
     }
 
     public static Column Of(Building building) => Card(building.Archetype, building.Archetype.LocalizedItemName, quantity: null)

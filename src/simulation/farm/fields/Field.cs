@@ -6,6 +6,9 @@ public sealed class Field : Actionable
     /// <summary>The corners of the parcel on the ground: x and z of the world, in metres.</summary>
     public Vector2[] outline = [];
 
+    /// <summary>Metres from the ground to the roof that its beds stand on, where crops are shown in beds.</summary>
+    public float deckHeight;
+
     public bool sowActionIsActive = true;
     public bool feedActionIsActive = true;
     public bool protectActionIsActive = true;

@@ -1,11 +1,11 @@
 namespace Tarvel.Art.Landscapes;
 
 /// <summary>What runs between two parcels.</summary>
-public enum Border { Hedge, Trees, Wall, Fence, Ditch, Open, Lane, Street, Road, Stream, River }
+public enum Border { Hedge, Trees, Wall, Fence, Ditch, Open, Lane, Street, Road, Stream, River, Canal }
 
 /// <summary>
 /// A line that divides the parcel holding a point: <c>Hedge x z angle</c>, in degrees from +x towards +z.
-/// A road or a stream runs on through the whole land.
+/// A road, a stream or a canal runs on through the whole land.
 /// </summary>
 public readonly record struct Cut(Border Border, Vector2 Through, float Angle) : IParsable<Cut>
 {

@@ -1,7 +1,7 @@
 namespace Tarvel.Art.Landscapes;
 
 /// <summary>What a parcel is given over to.</summary>
-public enum Use { Yard, Meadow, Pasture, Marsh, Paddock, Orchard, Wood, Scrub, Hamlet, Town, Ploughed, Stubble, Crop }
+public enum Use { Yard, Meadow, Pasture, Marsh, Paddock, Orchard, Wood, Scrub, Hamlet, Town, Square, Ploughed, Stubble, Crop }
 
 /// <summary>A use, or the crop of a field; content writes the name of either.</summary>
 public readonly record struct LandUse(Use Use, Crop Crop = default) : IParsable<LandUse>

@@ -23,6 +23,9 @@ public sealed class Landscape : Asset, IInitializationTestable
     /// <summary>The width and depth of the level ground around the origin.</summary>
     public Vector2 yard = new(130, 80);
 
+    /// <summary>Roads are lined with trees, in place of wild verges.</summary>
+    public bool avenues;
+
     public List<Cut> cuts = [];
     public List<Plot> plots = [];
 

@@ -3,7 +3,7 @@ namespace Tarvel.Art.Landscapes;
 /// <summary>Puts up what runs along one border: a hedge and its trees, a wall, reeds, road markings.</summary>
 internal sealed class BorderFurnisher(Landscape landscape, Plan plan, Edge edge, Planter planter)
 {
-    private const float Step = 2.5f;
+    private const float Step = 2.5f, AvenueStep = 12;
 
     private readonly Random random = planter.Random;
     private float nextTree = planter.Random.Range(3, 12);
@@ -14,6 +14,13 @@ internal sealed class BorderFurnisher(Landscape landscape, Plan plan, Edge edge,
             Enclose(edge.Border == Border.Wall ? nameof(YardProps.StoneWall) : nameof(YardProps.Fence));
         if (edge.Border == Border.Road)
             MarkRoad();
+        if (edge.Border == Border.Canal)
+            BuildQuays();
+        if (edge.Border is Border.Street or Border.Canal || (edge.Border == Border.Road && landscape.avenues))
+        {
+            LineWithTrees();
+            return;
+        }
 
         for (float run = 0; run < edge.Length; run += Step)
         {
@@ -50,6 +57,29 @@ internal sealed class BorderFurnisher(Landscape landscape, Plan plan, Edge edge,
                 continue;
             planter.Span(nameof(YardProps.StoneWall), At(run, -3.9f), At(end, -3.9f));
             planter.Span(nameof(YardProps.StoneWall), At(run, 3.9f), At(end, 3.9f));
+        }
+    }
+
+    private void BuildQuays()
+    {
+        for (float run = 0; run < edge.Length; run += YardProps.SpanLength)
+        {
+            foreach (float aside in (float[])[-Ways.CanalHalfWidth - .4f, Ways.CanalHalfWidth + .4f])
+            {
+                if (planter.EdgesAt(At(run + YardProps.SpanLength / 2, aside)).Road > 1.5f)
+                    planter.Span(nameof(CityStreets.Quay), At(run, aside), At(run + YardProps.SpanLength, aside));
+            }
+        }
+    }
+
+    private void LineWithTrees()
+    {
+        // A street has room for them on one side only.
+        float[] sides = edge.Border == Border.Street ? [edge.Margin - 1] : [edge.Margin - 1.8f, 1.8f - edge.Margin];
+        for (float run = 0; run < edge.Length; run += AvenueStep)
+        {
+            foreach (var point in sides.Select(aside => At(run, aside)).Where(point => planter.IsClear(point, .8f)))
+                planter.Plant(landscape.trees.Draw(random), point, .62f, .1f);
         }
     }
 

@@ -37,10 +37,10 @@ internal sealed class LotFurnisher(Landscape landscape, Lot lot, Planter planter
                 Fence();
                 break;
             case Use.Hamlet:
-                Build(22, 12);
+                BuildHamlet();
                 break;
             case Use.Town:
-                Build(15.5f, 5.5f);
+                BuildBlock();
                 break;
             case Use.Stubble:
                 foreach (var point in Spots(12, .3f, 3))
@@ -77,26 +77,52 @@ internal sealed class LotFurnisher(Landscape landscape, Lot lot, Planter planter
     }
 
     // Houses stand in rows along the lot's length; trees take the places that are too tight for one.
-    private void Build(float frontage, float garden)
+    private void BuildHamlet()
     {
+        const float Frontage = 22, RowPitch = 23;
         Vector2 along = lot.Outline.LongAxis, across = along.Perpendicular();
         var (first, last) = lot.Outline.Extent(across);
         float yaw = (along.X < 0 ? -along : along).Yaw();
-        for (float row = first + 7; row < last - 3; row += 11 + garden)
+        for (float row = first + 7; row < last - 3; row += RowPitch)
         {
             foreach (var (from, to) in lot.Outline.Spans(across * row, along))
             {
-                for (float run = from + 8; run < to - 3; run += frontage)
+                for (float run = from + 8; run < to - 3; run += Frontage)
                     BuildAt(across * row + along * run, yaw);
             }
         }
     }
 
+    // Houses stand wall to wall along the streets, each row stopping short of the next, around a court with a few trees.
+    private void BuildBlock()
+    {
+        const float Frontage = 14, Depth = 10, Pavement = 1.6f;
+        var corners = lot.Outline.Corners;
+        var block = new Polygon(corners.Where((corner, i) =>
+            Planar.DistanceToSegment(corner, corners[(i + corners.Length - 1) % corners.Length], corners[(i + 1) % corners.Length]) > 1));
+        foreach (var (from, to) in block.Sides)
+        {
+            var along = Vector2.Normalize(to - from);
+            var inward = along.Perpendicular() * MathF.Sign(Vector2.Dot(along.Perpendicular(), block.Middle - from));
+            float length = Vector2.Distance(from, to) - Depth - 2 * Pavement;
+            int count = (int)MathF.Round(length / Frontage);
+            for (int i = 0; i < count; i++)
+            {
+                var point = from + along * (Pavement + (i + .5f) * length / count) + inward * (Pavement + Depth / 2);
+                var size = new Vector3(length / count / Frontage, random.Range(.92f, 1.08f), 1);
+                if (block.Depth(point) > Depth / 2 && planter.IsClear(point, 2))
+                    planter.Place(landscape.houses.Draw(random), point, along.Yaw(), size, new(random.Range(.9f, 1.06f)));
+            }
+        }
+
+        foreach (var point in Spots(9, .3f, Pavement + Depth + 3.5f))
+            planter.Plant(landscape.trees.Draw(random), point, .8f);
+    }
+
     private void BuildAt(Vector2 point, float yaw)
     {
-        bool isTown = lot.LandUse.Use == Use.Town;
-        float askew = isTown ? 0 : random.Range(-.2f, .2f);
-        if (lot.Outline.Depth(point) > 5.5f && planter.IsClear(point, 6.5f) && random.Next(isTown ? 12 : 4) > 0)
+        float askew = random.Range(-.2f, .2f);
+        if (lot.Outline.Depth(point) > 5.5f && planter.IsClear(point, 6.5f) && random.Next(4) > 0)
             planter.Place(landscape.houses.Draw(random), point, yaw + askew, 1, new(random.Range(.88f, 1.08f)));
         else if (planter.IsClear(point, 1.5f))
             planter.Plant(landscape.trees.Draw(random), point, .85f);

@@ -32,6 +32,10 @@ internal sealed class Planter(Terrain terrain, IReadOnlyList<Site> sites, Random
     public void Place(string model, Vector2 point, float yaw, float scale = 1, Vector3? tint = null) =>
         Placements.Add(new(ModelCatalog.Get(model), Kit.Pose(terrain.PointAt(point), yaw, scale), tint ?? Vector3.One));
 
+    /// <summary>Places a model stretched along its own axes.</summary>
+    public void Place(string model, Vector2 point, float yaw, Vector3 stretch, Vector3 tint) =>
+        Placements.Add(new(ModelCatalog.Get(model), Matrix4x4.CreateScale(stretch) * Kit.Pose(terrain.PointAt(point), yaw, 1), tint));
+
     /// <summary>Places a model with its own turn, size, warmth and brightness.</summary>
     public void Plant(string model, Vector2 point, float scale, float spread = .2f, float? yaw = null)
     {

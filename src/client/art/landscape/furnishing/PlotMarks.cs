@@ -16,15 +16,11 @@ public static class PlotMarks
     ]);
 
     /// <summary>A surveyor's stakes all around, and a board on the side of the camera.</summary>
-    public static Mesh ForSale(Terrain terrain, Polygon land)
-    {
-        var mesh = new MeshBuilder();
-        foreach (var (point, _) in land.Walk(StakeStep, 0))
-            mesh.Append(Stake, Kit.Pose(terrain.PointAt(point), 0, 1), Vector3.One);
-        var front = land.Corners.MaxBy(corner => corner.Y + corner.X / 2);
-        mesh.Append(Sign, Kit.Pose(terrain.PointAt(Vector2.Lerp(front, land.Middle, .25f)), SignYaw, 1), Vector3.One);
-        return mesh.Build();
-    }
+    public static Mesh ForSale(Terrain terrain, Polygon land) => ForSale(land, terrain.PointAt);
+
+    /// <summary>The same for a level rectangle, around its own middle.</summary>
+    public static Mesh ForSale(Vector2 size) => ForSale(
+        new Polygon([-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)]), point => point.AtHeight(.2f));
 
     /// <summary>A thin band that lies along the outline.</summary>
     public static Mesh Edge(Terrain terrain, Polygon land)
@@ -40,6 +36,16 @@ public static class PlotMarks
 
         for (int v = 0, count = mesh.VertexCount; v < count; v += 2)
             mesh.Quad(v, v + 1, (v + 3) % count, (v + 2) % count);
+        return mesh.Build();
+    }
+
+    private static Mesh ForSale(Polygon land, Func<Vector2, Vector3> footOf)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var (point, _) in land.Walk(StakeStep, 0))
+            mesh.Append(Stake, Kit.Pose(footOf(point), 0, 1), Vector3.One);
+        var front = land.Corners.MaxBy(corner => corner.Y + corner.X / 2);
+        mesh.Append(Sign, Kit.Pose(footOf(Vector2.Lerp(front, land.Middle, .25f)), SignYaw, 1), Vector3.One);
         return mesh.Build();
     }
 }

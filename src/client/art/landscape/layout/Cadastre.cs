@@ -43,7 +43,7 @@ public sealed class Cadastre
     private void Apply(Cut cut)
     {
         var through = Plan.FromLand(cut.Through);
-        bool runsOn = cut.Border is Border.Road or Border.Stream or Border.River;
+        bool runsOn = cut.Border is Border.Road or Border.Stream or Border.River or Border.Canal;
         foreach (var parcel in runsOn ? [.. parcels] : parcels.Where(parcel => parcel.Contains(through)).Take(1).ToList())
             Split(parcel, through, float.DegreesToRadians(cut.Angle), cut.Border);
     }

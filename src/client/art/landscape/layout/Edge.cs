@@ -17,6 +17,7 @@ internal readonly record struct Edge(Vector2 From, Vector2 To, Border Border)
         Border.Street => 5,
         Border.Road => 6.6f,
         Border.Stream => 9.5f,
+        Border.Canal => 13,
         _ => 3.7f,
     };
 

@@ -5,7 +5,7 @@ internal sealed class Ways
 {
     private const float Step = 4;
 
-    public const float RiverHalfWidth = 7.5f;
+    public const float RiverHalfWidth = 7.5f, CanalHalfWidth = 6;
 
     public Ways(Landscape landscape, Cadastre cadastre)
     {
@@ -16,6 +16,7 @@ internal sealed class Ways
         [
             .. Strokes(Lines(Border.Stream).Select(line => Meander(line, .12f)), 2.4f),
             .. Strokes(Lines(Border.River).Select(line => Meander(line, .045f)), RiverHalfWidth), .. Strokes(Lines(Border.Ditch), 1.7f),
+            .. Strokes(Lines(Border.Canal), CanalHalfWidth),
             .. landscape.ponds.Select(pond => new Stroke(new(pond.X - pond.Z / 4, pond.Y), new(pond.X + pond.Z / 4, pond.Y), pond.Z)),
         ];
 

@@ -7,7 +7,7 @@ internal static class FieldInfos
 
     public static Column Of(Field parcel, LaunchDraft draft) => Column(
         Rubric("action.field"),
-        Entry("action.size", Format.Quantity(parcel.Hectares, "ha"), Glyph.TextureBox),
+        Entry("action.size", parcel.AreaText(), Glyph.TextureBox),
         Entry("action.crop", parcel.Seed?.LocalizedItemName ?? "action.none", Glyph.Sprout),
         Entry("action.soil", Format.Percent(parcel.SoilQuality), Glyph.Layers).Tooltip("action.soil.tip"),
         Entry("action.productivity", Format.Percent(parcel.Productivity), Glyph.ChartLine).Tooltip("action.productivity.tip"),

@@ -14,7 +14,8 @@ public sealed class FieldsMapSelection : DraftPopIn
             Section("action.map.selection").With(Button("action.map.all", AddAll, icon: Glyph.SelectAll).Height(38).EnabledWhen(() => Offered.Any())),
             Card(
                 Entry("action.map.count", () => Format.Number(draft.Places.Selected.Count), Glyph.MapOutline),
-                Entry("action.size", () => Format.Quantity(draft.Places.Selected.OfType<Field>().Sum(parcel => parcel.Hectares), "ha"), Glyph.TextureBox),
+                Entry("action.size", () => draft.Target.Scene.Require<FieldsManager>()
+                    .AreaText(draft.Places.Selected.OfType<Field>().Sum(parcel => parcel.Hectares)), Glyph.TextureBox),
                 draft.Seed is { } seed ? Entry(seed.LocalizedItemName, () => SeedTaken(seed), Glyph.Seed).Named("seed taken") : null).Gap(6).Pad(Theme.Pad, 12),
             Scroll(Column(draft.Crew.Selected.Select(capacity => EmployeesInfosBlock.SelectedEmployee(draft.Crew, capacity)))).Grow(),
             ActionDetailsInfosBlock.Of(new TechniquePreview(draft)),

@@ -4,7 +4,15 @@ namespace Tarvel.Farming;
 /// <remarks>The rules ask and change more through <see cref="FieldQueries"/> and <see cref="FieldChanges"/>.</remarks>
 public sealed class FieldsManager : ActionableManager, ISaveContributor
 {
+    public const float Hectare = 10_000;
+
     public float fieldValuePerHectare = 5250;
+
+    /// <summary>The square metres that one "hectare" stands for. Seed is counted by whole ones, so gardens need a smaller unit.</summary>
+    public float areaUnit = Hectare;
+
+    /// <summary>Crops are shown in raised beds, and not painted on the ground.</summary>
+    public bool ignoreFieldsTerrainVisual;
 
     // Each of these defaults to the operation of the component of that kind.
     public SOAction? refActionSow;
