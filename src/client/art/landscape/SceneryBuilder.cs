@@ -64,7 +64,7 @@ internal sealed class SceneryBuilder
     // A neighbour's lot turns to meadow where the player's fields reach into it, and is not tilled around a building or a pond.
     private Lot GiveWay(Lot lot)
     {
-        if (lot.LandUse.Use == Use.Square)
+        if (lot.LandUse.Use is Use.Square or Use.Yard)
             return lot;
 
         var outline = lot.Outline;

@@ -10,13 +10,18 @@ internal sealed class Ways
     public Ways(Landscape landscape, Cadastre cadastre)
     {
         RoadLines = [.. Lines(Border.Road)];
-        Tarmac = [.. Strokes(RoadLines, 3.3f), .. Strokes(Lines(Border.Street), 2.7f)];
+        Stroke[] canals = [.. Strokes(Lines(Border.Canal), CanalHalfWidth)];
+
+        // Only a road has a bridge: a street stops at the quay.
+        var streets = Strokes(Lines(Border.Street), 2.7f)
+            .Where(street => MathF.Min(Stroke.Nearest(canals, street.From, Step), Stroke.Nearest(canals, street.To, Step)) >= Step);
+        Tarmac = [.. Strokes(RoadLines, 3.3f), .. streets];
         Lanes = [.. Strokes(Lines(Border.Lane).Concat(landscape.tracks), 2.3f)];
         Waters =
         [
             .. Strokes(Lines(Border.Stream).Select(line => Meander(line, .12f)), 2.4f),
             .. Strokes(Lines(Border.River).Select(line => Meander(line, .045f)), RiverHalfWidth), .. Strokes(Lines(Border.Ditch), 1.7f),
-            .. Strokes(Lines(Border.Canal), CanalHalfWidth),
+            .. canals,
             .. landscape.ponds.Select(pond => new Stroke(new(pond.X - pond.Z / 4, pond.Y), new(pond.X + pond.Z / 4, pond.Y), pond.Z)),
         ];
 

@@ -137,7 +137,8 @@ public static class CityFarm
         .. Move(RoadVehicles.GreenCar, -3, -.3f, 2, 35, 1.4f), .. Row(Plants.GorseBush, 0, -7, -18, -8, 1, 17), .. Row(Plants.ScrubBush, 0, 7, -17, 5, 19),
     ];
 
-    public static Part[] GardenPond => [.. Vessels.Basin(Granite, Water, 3.6f, .4f), .. Row(Plants.Reeds, 0, -2.2f, -2, 0, 1.8f)];
+    public static Part[] GardenPond =>
+        [Cylinder(Granite, 0, 0, 0, 3.9f, .2f), Cylinder(Water, 0, 0, 0, 3.4f, .26f), .. Row(Plants.Reeds, 0, -2.2f, -2, 0, 1.8f)];
 
     public static Part[] AllotmentShed
     {

@@ -6,17 +6,18 @@ internal sealed class CropPlanner(Farm farm, Judge judge)
     /// <summary>What a crop would lose of its appeal if it covered the whole farm.</summary>
     private const float MonocultureDiscount = 0.8f;
 
-    /// <summary>The months that a field stands empty between two crops, even at best.</summary>
-    private const int TurnaroundMonths = 4;
+    /// <summary>The months that a field, and a garden, stand empty between two crops.</summary>
+    private const int TurnaroundMonths = 4, GardenTurnaroundMonths = 1;
 
     /// <summary>Null when it is better to wait for another crop's season.</summary>
     public SOSeed? SeedFor(Field field)
     {
+        int turnaround = field.maintainGardenActionIsActive ? GardenTurnaroundMonths : TurnaroundMonths;
         var best = farm.Fields.Seeds
             .Where(seed => farm.Market.IsItemAvailableInMarket(seed) || farm.Market.QuantityOf(seed) >= farm.Seeds.RequiredQuantity(seed, field))
             .Select(seed => (Seed: seed, Appeal: Appeal(seed, field)))
             .Where(option => option.Appeal > 0)
-            .OrderByDescending(option => option.Appeal / (MonthsToWait(option.Seed) + option.Seed.GrowthTime + TurnaroundMonths))
+            .OrderByDescending(option => option.Appeal / (MonthsToWait(option.Seed) + option.Seed.GrowthTime + turnaround))
             .FirstOrDefault().Seed;
         return best is not null && MonthsToWait(best) == 0 ? best : null;
     }

@@ -23,7 +23,7 @@ internal sealed class Investor(Farm farm, Judge judge)
             var name = job.Place is Field ? job.Place.Name : job.Place.Archetype.ItemName;
             var worth = Patrimony(job.Place.PatrimonyValue) + judge.Leanings.Toward(name) + (job.Place is Building building
                 ? Worth(building.BuildingPurchase) + Activity(building)
-                : CropMargin * Outlook.Books.HarvestWorth((Field)job.Place) * Outlook.Years);
+                : CropMargin * Outlook.Books.YearlyWorth((Field)job.Place) * Outlook.Years);
             return [new Project(job, ActionOptions.NoTechnique, name, ActionBuy.TotalPrice(job.Place), worth)];
         }
 

@@ -70,6 +70,10 @@ internal sealed class Books
     public float HarvestWorth(Field field) => field.Hectares * field.Productivity * field.SoilQuality
         * (field.Seed is { } seed ? HarvestWorth(seed) : farm.Fields.Seeds.Select(HarvestWorth).DefaultIfEmpty().Average());
 
+    /// <summary>A field gives one harvest a year; a garden is planted again a month after each.</summary>
+    public float YearlyWorth(Field field) =>
+        HarvestWorth(field) * (field.maintainGardenActionIsActive ? 12 / (1 + farm.Fields.Seeds.Average(seed => (float)seed.GrowthTime)) : 1);
+
     private float YearlyRation(FeedingAction feeding)
     {
         var action = feeding.Action;

@@ -62,7 +62,7 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
         Kind.ModifySellPrice or Kind.ModifySellPricesOfItemType => effect.Number(1) * Books.SalesOf(Called(effect.Word(0))),
         Kind.ModifyAllSellPrices => effect.Number(0) * Books.SalesOf(kind => MarketCounter.NeedsContract(kind) && kind.ItemType != ItemType.Livestock),
         Kind.GetPriceDiscountOnItemType => -effect.Number(1) * NetSales(Called(effect.Word(0))),
-        Kind.AddHarvestPartsPriceIncrease => effect.Fraction(1) * effect.Fraction(2) * farm.OwnedFields.Sum(Books.HarvestWorth),
+        Kind.AddHarvestPartsPriceIncrease => effect.Fraction(1) * effect.Fraction(2) * farm.OwnedFields.Sum(Books.YearlyWorth),
         Kind.AddFertilizerPhytoModifier => -effect.Number(0) * (Books.CostOf(farm.Fields.refActionFeed) + Books.CostOf(farm.Fields.refActionProtect)),
         Kind.ModifyMilkProductionPercentage => effect.Fraction(0) * MilkWorth(herd => herd.MilkProductionPerYear),
         Kind.SetMilkProductionModifier => (effect.Number(0) - 1) * MilkWorth(herd => herd.BaseMilkProductionPerYear),
@@ -99,7 +99,7 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
 
     private float NetSales(Predicate<SOInventoryItemArchetype> counts) => Books.SalesOf(counts) - Books.PurchasesOf(counts);
 
-    private float ComingHarvests(IEnumerable<Field> fields) => fields.Sum(Books.HarvestWorth) * Math.Min(outlook.Years, HarvestsForeseen);
+    private float ComingHarvests(IEnumerable<Field> fields) => fields.Sum(Books.YearlyWorth) * Math.Min(outlook.Years, HarvestsForeseen);
 
     private float StandingAmount(string type) =>
         Enum.TryParse(type, out FinanceType named) && farm.Finance.RunningOfType(named) is { } payment
