@@ -5,8 +5,8 @@ public class ScreenGame : TestGame
 {
     public ScreenGame(
         ContentLibrary content, int? scenario = 0, int character = 0, Action<SOScenarioGlobalParameters>? adjust = null,
-        ScreenStory story = ScreenStory.Skipped)
-        : base(content, scenario, character, seed: 1, adjust, app => Install(app, story), story == ScreenStory.WithTutorial) =>
+        ScreenStory story = ScreenStory.Skipped, int seed = 1)
+        : base(content, scenario, character, seed, adjust, app => Install(app, story), story == ScreenStory.WithTutorial) =>
         Hand = new(this);
 
     /// <summary>The content that ships, read where it is written.</summary>

@@ -12,6 +12,9 @@ public static class ScreenTaps
         game.Pass(.4f);
     }
 
+    /// <summary>One click after the other, each waited for.</summary>
+    public static void ClickThrough(this ScreenGame game, params string[] paths) => Array.ForEach(paths, game.ClickAndWait);
+
     /// <summary>Where a place shows, in canvas units.</summary>
     public static Vector2 PointOf(this ScreenGame game, string place)
     {

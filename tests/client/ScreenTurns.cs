@@ -6,10 +6,10 @@ public static class ScreenTurns
     private const int MostPrompts = 200;
 
     /// <summary>Sits through the story, says no to every question, and takes the first answer or option of the rest.</summary>
-    public static void AnswerPrompts(this ScreenGame game)
+    public static void AnswerPrompts(this ScreenGame game, Func<bool>? until = null)
     {
         game.Pass(.4f);
-        for (int answered = 0; game.AnswerOne(); answered++)
+        for (int answered = 0; until?.Invoke() != true && game.AnswerOne(); answered++)
             Assert.True(answered < MostPrompts, "The prompts never end");
     }
 
@@ -55,6 +55,10 @@ public static class ScreenTurns
         {
             game.ClickAndWait(offer.Options[0].Id);
             game.ClickAndWait(game.Get<StrategicChoiceDetailPopin>().Content.Find("choice.validate")!);
+        }
+        else if (game.Get<EndContractPopin>().IsOpen)
+        {
+            game.ClickAndWait(game.Hand.TryFind("crew.end.decline") ?? game.Hand.Find("crew.end.farewell"));
         }
         else if (!game.Get<UIManager>().IsInputEnabled || game.Get<CameraController>().Locked)
         {

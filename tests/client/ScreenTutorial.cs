@@ -30,25 +30,24 @@ public static class ScreenTutorial
         }
     }
 
-    private static bool IsGuided(ScreenGame game) => game.Get<DialogueManager>().IsConversationActive
+    public static bool IsGuided(this ScreenGame game) => game.Get<DialogueManager>().IsConversationActive
         || game.Get<ScenarioEventManager>().Waits.Count > 0;
 
-    private static (string Name, Vector2 Point)? Pointed(ScreenGame game)
+    /// <summary>What the story asks the player to click now, and where.</summary>
+    public static (string Name, Vector2 Point)? Pointed(this ScreenGame game)
     {
         if (game.Get<DialogueWindow>() is { IsOpen: true } dialogue)
         {
             (dialogue.Content.Find("speech") as Label)!.Revealed = int.MaxValue;
-            return ("dialogue", CentreOf(dialogue.Content.Find("common.continue")!));
+            return ("dialogue", SyntheticPointer.CentreOf(dialogue.Content.Find("answer 1") ?? dialogue.Content.Find("common.continue")!));
         }
 
         var ringed = game.Get<ActionOverlay>() is { IsOpen: true } ring ? ring.Content.Tree().FirstOrDefault(Highlights.IsHighlighted) : null;
         if ((game.Get<HighlightManager>().PointedAt ?? (ringed is { IsShown: true } ? ringed : null)) is { } widget)
-            return (widget.ToString(), CentreOf(widget));
+            return (widget.ToString(), SyntheticPointer.CentreOf(widget));
 
         var lit = game.Get<FarmView>().Places.FirstOrDefault(place => place is { IsHighlighted: true, HighlightOnMouseOver: false });
         bool isInSight = game.Get<UIManager>().IsHudShown && !game.Get<PlayerController>().BlockInputsForTutorial;
         return lit is not null && isInSight ? (lit.Name, game.PointOf(lit.Name)) : null;
     }
-
-    private static Vector2 CentreOf(Widget widget) => new(widget.ScreenBounds.MidX, widget.ScreenBounds.MidY);
 }

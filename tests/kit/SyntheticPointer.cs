@@ -33,6 +33,13 @@ public sealed class SyntheticPointer(TestApp app)
     public string Read(string path) => string.Join(' ', Find(path).Tree().Where(widget => widget.IsShown)
         .Select(widget => (widget as Label)?.Reading ?? (widget as TextField)?.Text).OfType<string>());
 
+    public static Vector2 CentreOf(Widget widget) => new(widget.ScreenBounds.MidX, widget.ScreenBounds.MidY);
+
+    /// <summary>Whether a click on the widget's centre would land on it.</summary>
+    public bool Reaches(Widget widget) =>
+        widget.IsShown && SKRect.Create(Surface.Size.X, Surface.Size.Y).Contains(CentreOf(widget))
+        && Surface.WidgetAt(CentreOf(widget)) is { } hit && (hit.IsWithin(widget) || widget.IsWithin(hit));
+
     public void Click(string path) => Click(Find(path));
 
     public void Click(Widget widget)
@@ -130,12 +137,6 @@ public sealed class SyntheticPointer(TestApp app)
     private static IEnumerable<Widget> Matches(IEnumerable<Widget> widgets, string key) =>
         widgets.Where(widget => widget.Name == key)
             .Concat(widgets.OfType<Label>().Where(label => label.Reading == key || label.Text.Term == key));
-
-    private static Vector2 CentreOf(Widget widget) => new(widget.ScreenBounds.MidX, widget.ScreenBounds.MidY);
-
-    private bool Reaches(Widget widget) =>
-        widget.IsShown && SKRect.Create(Surface.Size.X, Surface.Size.Y).Contains(CentreOf(widget))
-        && Surface.WidgetAt(CentreOf(widget)) is { } hit && (hit.IsWithin(widget) || widget.IsWithin(hit));
 
     private InputEvent At(InputKind kind, Vector2 point) => new(kind) { Position = (position = point) * Surface.Density };
 

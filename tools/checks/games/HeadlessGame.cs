@@ -8,8 +8,10 @@ public sealed class HeadlessGame : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvel-");
     private readonly HeadlessDevice device;
 
-    public HeadlessGame(ContentLibrary content, int seed = 1)
+    /// <param name="prepare">Given the data folder before anything reads it.</param>
+    public HeadlessGame(ContentLibrary content, int seed = 1, Action<string>? prepare = null)
     {
+        prepare?.Invoke(folder.FullName);
         device = new HeadlessDevice(folder.FullName, Log);
         App = new Application(device, content, Log, seed);
         Loader = Simulation.Install(App);

@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tarvel.Saves;
@@ -28,6 +30,11 @@ internal static class SaveContract
 
     public static void Apply(JsonTypeInfo type)
     {
+        if (type.ElementType is { IsClass: true } element && !element.IsAssignableTo(typeof(IEnumerable)))
+        {
+            type.OnDeserialized = RefuseMissingRecords;
+        }
+
         if (type.Kind != JsonTypeInfoKind.Object)
         {
             return;
@@ -65,6 +72,15 @@ internal static class SaveContract
                     set(record, value);
                 }
             };
+        }
+    }
+
+    /// <summary>The game writes no null among records, and would trip over one long after the load.</summary>
+    private static void RefuseMissingRecords(object records)
+    {
+        if ((records is IDictionary map ? map.Values : (IEnumerable)records).Cast<object?>().Contains(null))
+        {
+            throw new JsonException("A list of records holds a null.");
         }
     }
 
