@@ -60,7 +60,7 @@ public static class ScreenTurns
         {
             game.ClickAndWait(game.Hand.TryFind("crew.end.decline") ?? game.Hand.Find("crew.end.farewell"));
         }
-        else if (!game.Get<UIManager>().IsInputEnabled || game.Get<CameraController>().Locked)
+        else if (!game.Get<UIManager>().IsInputEnabled || game.Get<CameraController>() is { Locked: true } or { IsMovingWithTuto: true })
         {
             game.Pass(.5f);
         }

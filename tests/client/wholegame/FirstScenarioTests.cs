@@ -45,16 +45,13 @@ public sealed class FirstScenarioTests : IDisposable
     {
         game.AssertHudAgrees();
         game.AssignMandatoryWork();
-        if (game.Clock.CurrentDate.Month % 3 == 0)
-            visits.Sell("FinishedPig");
-
+        visits.Sell(kind => kind.Name == "FinishedPig" || kind.ItemType is ItemType.Food or ItemType.OilGrain);
         switch (game.Clock.CurrentDate.Month)
         {
-            case 3:
-                visits.Sow("SpringBarleySeed", "Field01", "Field03", "Field08");
+            case 3 when game.Get<FinanceManager>().Treasury > 0:
+                visits.SowEveryBareField("SpringBarleySeed");
                 break;
             case 10:
-                visits.Sell("Barley");
                 visits.Research();
                 visits.ReadEveryWindow();
                 break;
@@ -71,7 +68,7 @@ public sealed class FirstScenarioTests : IDisposable
         game.Hand.AssertTidy();
     }
 
-    // Three fields of barley a year keep the farm alive, and fall short of its targets.
+    // Pigs and barley alone keep the farm alive, and fall short of its targets.
     private void WatchTheEnding()
     {
         Assert.Equal(new GameOutcome(false, CriteriaType.Global), game.Get<VictoryDefeatManager>().Outcome);

@@ -14,9 +14,9 @@ internal sealed class Visits(ScreenGame game)
     {
         ManageTheCrew();
         VisitTheBank();
-        game.OpenAction("BuyBuilding", "FeedUnit");
+        game.OpenAction("BuyBuilding", "Orchard");
         game.ValidateWithLoan();
-        Assert.Equal(AcquisitionStatus.Acquired, game.Building("FeedUnit").AcquisitionStatus);
+        Assert.Equal(AcquisitionStatus.Acquired, game.Building("Orchard").AcquisitionStatus);
 
         game.ClickThrough(nameof(ButtonReference.RotationTable), nameof(ButtonReference.RotationExit));
         game.ClickThrough("pause", "settings.title", "common.close", "pause.save", "saves.new");
@@ -24,8 +24,9 @@ internal sealed class Visits(ScreenGame game)
         Assert.Equal(Finance.Treasury, Assert.Single(game.Get<SaveManager>().ListSaves()).money);
     }
 
-    public void Sow(string seed, params string[] fields)
+    public void SowEveryBareField(string seed)
     {
+        string[] fields = [.. game.Get<FieldsManager>().Fields.Select(field => field.Name).Where(field => game.Offers("Sow", field))];
         var kind = game.Asset<SOSeed>(seed);
         int needed = fields.Sum(field => new SeedChooser(game.Scene).RequiredQuantity(kind, game.Field(field)));
         game.AskToTrade(seed, needed, selling: false);
@@ -40,15 +41,18 @@ internal sealed class Visits(ScreenGame game)
         Assert.All(fields, field => Assert.Same(kind, game.Field(field).Seed));
     }
 
-    public void Sell(string item)
+    public void Sell(Predicate<SOInventoryItemArchetype> isForSale)
     {
-        int held = game.Get<InventoryMarketManager>().QuantityOf(game.Asset<SOInventoryItemArchetype>(item));
-        game.AskToTrade(item, held, selling: true);
-        var (announced, button) = game.Get<SellContractWindow>().IsOpen
-            ? (game.Figure("proceeds"), ButtonReference.SellUnderContract)
-            : (game.Figure($"{item}/total"), ButtonReference.BuyValidationYes);
-        game.AssertGains(announced, () => game.ClickAndWait($"{button}"));
-        game.LeaveMarket();
+        foreach (var stack in game.Get<InventoryMarketManager>().InventoryInScene.FindAll(stack => isForSale(stack.ItemArchetype)))
+        {
+            string item = stack.ItemArchetype.Name;
+            game.AskToTrade(item, stack.Quantity, selling: true);
+            var (announced, button) = game.Get<SellContractWindow>().IsOpen
+                ? (game.Figure("proceeds"), ButtonReference.SellUnderContract)
+                : (game.Figure($"{item}/total"), ButtonReference.BuyValidationYes);
+            game.AssertGains(announced, () => game.ClickAndWait($"{button}"));
+            game.LeaveMarket();
+        }
     }
 
     public void Research()
@@ -110,8 +114,9 @@ internal sealed class Visits(ScreenGame game)
         Assert.Equal(Finance.Treasury, game.Figure("balance"), tolerance: .5);
         game.ClickThrough("finance.operations", "close", "finance.movements", "finance.period.game");
 
-        // All the movements of a game add up to how far its treasury has come.
-        Assert.Equal(Finance.Treasury - Finance.Config.initialTreasury, game.Figure("result"), tolerance: 5);
+        // All the movements of a game add up to how far its treasury will have come once this turn's payments are settled.
+        float due = Finance.TotalPositiveRecurrentFinance - Finance.TotalNegativeRecurrentFinance;
+        Assert.Equal(Finance.Treasury + due - Finance.Config.initialTreasury, game.Figure("result"), tolerance: 5);
         game.ClickThrough(nameof(FinanceCategory.PARCELS), "subCategory", "close", "close");
     }
 

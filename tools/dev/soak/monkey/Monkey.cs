@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tarvel.Dev;
 
 /// <summary>
-/// A player who understands nothing. Most of its moves land on real controls and places, and lean toward confirming, so
+/// A player who understands nothing. Most of its moves land on real controls and places, some with an errand in mind, so
 /// that it gets deep into a game; the rest are wild.
 /// </summary>
 internal sealed class Monkey
@@ -19,6 +20,7 @@ internal sealed class Monkey
     private readonly Round round;
     private readonly List<Func<string>> repertoire;
     private readonly Queue<string> lastMoves = [];
+    private readonly Queue<string> errand = [];
     private readonly Dictionary<string, int> presses = [];
 
     public Monkey(ScreenGame game, Round round)
@@ -26,7 +28,7 @@ internal sealed class Monkey
         (this.game, this.round) = (game, round);
         (int Weight, Func<string> Move)[] moves =
         [
-            (90, UseControl), (36, Confirm), (30, OpenOperation), (10, FollowStory), (8, () => Click(Anywhere(), "anywhere")),
+            (80, UseControl), (20, Confirm), (44, OpenOperation), (16, BeginErrand), (8, () => Click(Anywhere(), "anywhere")),
             (6, Drag), (8, TurnWheel), (6, PressKey), (2, TypeJunk), (2, Resize), (2, ChangeLanguage), (1, Reload),
         ];
         repertoire = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.Weight))];
@@ -36,12 +38,12 @@ internal sealed class Monkey
 
     private SyntheticPointer Hand => game.Hand;
 
+    /// <summary>The menus have little to offer, so a move there counts for several.</summary>
     public void Play(int moves)
     {
-        for (int move = 0; move < moves; move++)
+        for (int move = 0; move < moves; move += game.IsInGame ? 1 : 4)
         {
-            bool isLed = game.IsInGame && game.IsGuided() && round.OneIn(2);
-            lastMoves.Enqueue(isLed ? FollowStory() : round.Pick(repertoire)());
+            lastMoves.Enqueue(Move());
             if (lastMoves.Count > MovesRemembered)
                 lastMoves.Dequeue();
 
@@ -74,6 +76,33 @@ internal sealed class Monkey
         game.Get<SaveFileHandler>().UpdateRecord();
         if (Array.Find(Encoding.UTF8.GetString(SaveJson.Write(game.Record)).Split(','), IsNoNumber) is { } member)
             throw new InvalidOperationException($"The save holds {member}");
+    }
+
+    private string Move()
+    {
+        if (game.IsInGame && game.IsGuided() && round.OneIn(2))
+            return FollowStory();
+
+        var controls = errand.Count > 0 && !round.OneIn(10) ? game.Controls() : [];
+        while (controls.Count > 0 && errand.TryDequeue(out string? wish))
+        {
+            if (controls.FindAll(control => Regex.IsMatch(NameOf(control), $"^({wish})$")) is [_, ..] fitting)
+                return Use(round.Pick(fitting));
+        }
+
+        return round.Pick(repertoire)();
+    }
+
+    private string BeginErrand()
+    {
+        Intend(round.Pick(Errands.FromTheHud));
+        return "errand";
+    }
+
+    private void Intend(string[] wishes)
+    {
+        errand.Clear();
+        Array.ForEach(wishes, errand.Enqueue);
     }
 
     private Vector2 Anywhere() => new Vector2(round.Chance.NextSingle(), round.Chance.NextSingle()) * Hand.Surface.Size;
@@ -116,15 +145,19 @@ internal sealed class Monkey
     private string OpenOperation()
     {
         if (!game.IsInGame || !game.Get<UIManager>().IsHudShown || game.Get<CameraController>().Locked)
+        {
+            Intend([Errands.Leave]);
             return UseControl();
+        }
 
+        Intend(Errands.Launch);
         string place = round.Pick([.. game.Get<GlobalActionableManagers>().Actionables]).Name;
         game.Select(place);
         var ring = game.Controls().FindAll(control => control.Canvas == game.Get<ActionOverlay>().Canvas);
         return ring.Count == 0 ? place : $"{place} {Use(round.Pick(ring))}";
     }
 
-    private string FollowStory() => game.IsInGame && game.Pointed() is var (name, point) ? Click(point, name) : Confirm();
+    private string FollowStory() => game.Pointed() is var (name, point) ? Click(point, name) : Confirm();
 
     private string Drag()
     {

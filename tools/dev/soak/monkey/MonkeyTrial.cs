@@ -22,13 +22,14 @@ internal sealed class MonkeyTrial : Trial
         var (monkey, wayOut) = (new Monkey(game, round), new WayOut(game));
         try
         {
-            monkey.Play(MovesInABout / 4);
+            monkey.Play(MovesInABout);
             for (int bout = 0; bout < Bouts; bout++)
             {
                 if (bout == 0 || !game.IsInGame)
                     Enter(game, round);
                 monkey.Play(MovesInABout);
-                round.Count("monkey_turns", wayOut.PassTurn() ? 1 : 0);
+                for (int turns = round.Pick(1, 1, 2, 5); turns > 0 && wayOut.PassTurn(); turns--)
+                    round.Count("monkey_turns");
                 monkey.Check();
             }
 
