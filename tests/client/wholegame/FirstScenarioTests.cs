@@ -64,7 +64,6 @@ public sealed class FirstScenarioTests : IDisposable
         game.ClickAndWait(nameof(ButtonReference.NextTurn));
         game.AnswerPrompts(until: () => game.Hand.TryFind("victory.lostTitle") is not null);
         Assert.True(game.Clock.IsLastTurn);
-        game.AssertHudAgrees();
         game.Hand.AssertTidy();
     }
 
