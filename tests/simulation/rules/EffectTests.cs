@@ -39,6 +39,7 @@ public class EffectTests
         ["ModifyAllFieldsProductivity -10"] = (farm => farm.Field("South").Productivity, 0.9f),
         ["ModifyFertility 0.25;South"] = (farm => farm.Field("South").SoilQuality, 1.25f),
         ["ModifySeedRequiredInFieldsPercentage -20"] = (farm => farm.SaveAndRead().seedQuantityReduction, 0.8f),
+        ["SetFieldSize North;2"] = (farm => farm.Field("North").PatrimonyValue, 10000),
         ["SetFieldSize South;3.5"] = (farm => farm.Field("South").Hectares, 3.5f),
         ["ModifyPigProductivity 2"] = (farm => Pigs(farm).Productivity, 15),
         ["ModifyAnimalProductivityPercentage Pig;100"] = (farm => Pigs(farm).Productivity, 26),

@@ -69,6 +69,9 @@ public sealed class Field : Actionable
     private TurnHandler Clock => field ??= Scene.Require<TurnHandler>();
     private FieldOffer Offer => field ??= new FieldOffer(this, Manager);
 
+    /// <summary>A field is worth its area, so its value follows.</summary>
+    public void SetArea(float hectares) => (Hectares, PatrimonyValue) = (hectares, hectares * Manager.fieldValuePerHectare);
+
     /// <summary>Takes its saved state, or without one the state that content gives it, and lists its operations.</summary>
     public void InitFieldFromManager(FieldSaveData? record)
     {
@@ -77,7 +80,7 @@ public sealed class Field : Actionable
         else if (Seed is not null)
             TakeOverStandingCrop(Seed);
 
-        PatrimonyValue = Hectares * Manager.fieldValuePerHectare;
+        SetArea(Hectares);
         bool startsUpkeep = record is null && maintainTreesActionIsActive && AcquisitionStatus == AcquisitionStatus.Acquired;
         if (startsUpkeep && Manager.refActionMaintainTrees is { } upkeep)
             StartRoutine(DelayedAction(upkeep, null, null, upkeep.InitialTechnique));

@@ -97,6 +97,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("truncated")]
     [InlineData("nested")]
     [InlineData("huge")]
+    [InlineData("null record")]
     [InlineData("truncated binary")]
     [InlineData("other-root.bin")]
     [InlineData("cycle.bin")]
@@ -110,6 +111,7 @@ public sealed class SaveStoreTests : IDisposable
             "prose" => "Feed the pigs"u8.ToArray(),
             "foreign" => """{"shopping":["oats"]}"""u8.ToArray(),
             "nameless" => """{"scenarioName":null}"""u8.ToArray(),
+            "null record" => """{"scenarioName":"x","gracePeriods":[null]}"""u8.ToArray(),
             "truncated" => SaveFixtures.Read("new-game.json")[..^40],
             "nested" => Encoding.UTF8.GetBytes("{\"scenarioName\":\"x\",\"a\":" + new string('[', 100_000)),
             "huge" => new byte[33 * 1024 * 1024],

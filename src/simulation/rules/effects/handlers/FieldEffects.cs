@@ -87,7 +87,7 @@ internal static class FieldEffects
         {
             foreach (Field plot in farm.Fields.Fields.Where(plot => plot.Name == name))
             {
-                plot.Hectares = hectares;
+                plot.SetArea(hectares);
             }
         };
     }
