@@ -33,7 +33,7 @@ public static class Pictures
         .. PiggeryPictures.All,
         .. CarePictures.All,
         .. WorkshopPictures.All,
-        .. EnergyPictures.All,
+        .. EnergyPictures.All, .. PlainPictures.All,
         .. ToolPictures.All,
         .. HospitalityPictures.All,
         .. RegionScenes.All,

@@ -46,11 +46,12 @@ public sealed class CarefulPlayer(Farm farm, Hints hints) : Player(farm)
 
         // Stock is transformed before it is sold, and sold before seed is bought.
         Work(job => job.Operation is ActionHarvest or SeasonalBuildingAction or ActionBasketHarvest or ActionPermanentPastureHarvest);
-        Work(job => job.Operation is ActionTransform);
+        Work(job => job.Operation is ActionTransform transform && !Judge.Workshops.CanWait(transform));
         Trader.SellSurplus();
         Work(job => job.Operation is ActionStaleSeedBed);
         Work(job => Judge.IsHusbandry(job.Operation));
         Work(job => !Judge.IsHusbandry(job.Operation) && job.Operation is not (ActionTransform or ActionBasketHarvest));
+        TransformInSpareTime();
         ManageMoney();
     }
 
@@ -108,6 +109,16 @@ public sealed class CarefulPlayer(Farm farm, Hints hints) : Player(farm)
 
         lastHiringTurn = Farm.Clock.CurrentTurn;
         return FindHands();
+    }
+
+    /// <summary>Gives the hours that the fields have left to the stored harvests, the best paid hour first.</summary>
+    private void TransformInSpareTime()
+    {
+        foreach (var workshop in Judge.Workshops.OnOffer().Where(Judge.Workshops.CanWait).OrderByDescending(Judge.Workshops.GainPerHour))
+        {
+            Work(job => job.Operation == workshop);
+            Trader.SellSurplus();
+        }
     }
 
     private void LaunchIfWorthwhile(Job job)

@@ -30,7 +30,7 @@ public static class Houses
         Box(Dark, 11, 11.4f, 0, 5.6f, 2.4f, 1.3f), Box(Dark, 11, 11.4f, 0, 1.3f, 2.4f, 5.6f),
     ];
 
-    private static Part[] Cottage(Slot wall, Slot roof, Slot paint, float rise) =>
+    public static Part[] Cottage(Slot wall, Slot roof, Slot paint, float rise) =>
     [
         .. Hall(wall, roof, 11, 4.2f, 7.5f, rise), Box(wall, 4.6f, 3.4f + rise, 0, 1.1f, 2.2f, 1.5f), Box(paint, 0, 0, 0, 1.5f, 2.7f, 7.8f),
         .. Pair(k => Box(paint, k * 3.2f, 1.3f, 0, 2.4f, 1.6f, 7.7f)), .. Pair(k => Box(Glass, k * 3.2f, 1.35f, 0, 1.1f, 1.5f, 7.85f)),

@@ -13,6 +13,7 @@ internal static class CountryBackdrops
     [
         Vista(Pasture), Vista(Cornfield), Vista(Ploughland), Vista(Drought), Vista(Downpour), Vista(Winter), Vista(Dusk),
         Vista(Riverside), Vista(Night), Vista(Harbour), Vista(Coast), Vista(Uplands), Vista(Garrigue), Vista(Orchards),
+        Vista(Plain), Vista(BarePlain),
     ];
 
     private static void Pasture(SKCanvas c)
@@ -31,6 +32,20 @@ internal static class CountryBackdrops
         c.Fill("M0 88Q120 76 360 90V160H0Z", Meadow);
         Bushes(c, 0, 89, 70, 85, 4);
         Field(c, "M0 100Q170 86 360 100V160H0Z", Ripe, 180, 30);
+    }
+
+    private static void Plain(SKCanvas c) => FlatLand(c, Ripe);
+
+    private static void BarePlain(SKCanvas c) => FlatLand(c, 0xB48C66);
+
+    private static void FlatLand(SKCanvas c, Tint ground)
+    {
+        Sky(c, 0x8CC2EA, 0xFDF0CC, 46, 34, hills: false);
+        c.Draw("WindTurbine", 318, 76, 30);
+        c.Draw("WindTurbine", 342, 79, 23);
+        c.Fill("M0 88H360V160H0Z", Meadow);
+        c.Fill("M0 88H120L90 100H0ZM230 88H300L340 100H250Z", 0xF0DA58);
+        Field(c, "M0 100H360V160H0Z", ground, 180, 62);
     }
 
     private static void Ploughland(SKCanvas c)

@@ -11,8 +11,9 @@ public sealed class LivingWorld : Asset
     public List<Traffic> traffic = [];
     public List<Traffic> walkers = [];
     public List<Flight> birds = [];
+    public List<Rotors> rotors = [];
     public List<TownScene> town = [];
     public Tractors tractors = new();
 
-    public IEnumerable<Population> Populations => [.. flocks, .. traffic, .. walkers, .. birds];
+    public IEnumerable<Population> Populations => [.. flocks, .. traffic, .. walkers, .. birds, .. rotors];
 }

@@ -43,7 +43,7 @@ internal sealed class Investor(Farm farm, Judge judge)
     /// <summary>What the building's operations would bring, each taken once a year.</summary>
     private double Activity(Building building) => Outlook.Years * (farm.Buildings.KindOf(building)?.ListActions.Keys.AsEnumerable() ?? [])
         .Select(farm.Registry.GetAActionFromSOAction).OfType<AAction>()
-        .Sum(operation => operation.Action.ActionTechniques.Index().Where(technique => technique.Item.Unlocked)
+        .Sum(operation => operation is ActionTransform transform ? judge.Workshops.YearlyGain(transform) : operation.Action.ActionTechniques.Index().Where(technique => technique.Item.Unlocked)
             .Select(technique => judge.Worth(new Job(operation, building), technique.Index)).Append(0).Max());
 
     private bool Undertake(Project project)

@@ -6,12 +6,15 @@ internal sealed class Trader(Farm farm, Judge judge, Hints hints)
     /// <summary>Kilograms of the farm's own fertiliser kept for each one that next year's crops may ask for.</summary>
     private const int FertilizerKept = 2;
 
+    /// <summary>In years: the end of the game, when nothing is kept for later.</summary>
+    private const float LastMonths = 0.25f;
+
     public void SellSurplus()
     {
         foreach (var stack in farm.Market.InventoryInScene.ToList())
         {
             var kind = stack.ItemArchetype;
-            if (kind.SellType != SellType.NotSellable && farm.Market.GetItemSellingPrice(kind) > 0)
+            if (kind.SellType != SellType.NotSellable && farm.Market.GetItemSellingPrice(kind) > 0 && !WaitsForABetterPrice(kind))
                 farm.Sell(kind, stack.Quantity - (hints.Keep.TryGetValue(kind.ItemName, out var kept) ? kept : Needed(kind)));
         }
     }
@@ -49,6 +52,11 @@ internal sealed class Trader(Farm farm, Judge judge, Hints hints)
             && farm.Counter.BuyWithLoan(kind, 1, terms);
     }
 
+    /// <summary>A passing fall is sat out while there is money in hand and the game lasts.</summary>
+    private bool WaitsForABetterPrice(SOInventoryItemArchetype kind) =>
+        farm.Market.ScenarioItems.OfKind(kind) is { } listed && listed.PriceSelling < listed.priceSelling
+        && farm.Finance.Treasury > 2 * judge.Outlook.Reserve && farm.YearsLeft > LastMonths;
+
     private int Needed(SOInventoryItemArchetype kind) => kind.ItemType switch
     {
         ItemType.Seed or ItemType.Gear or ItemType.Building or ItemType.Field => int.MaxValue,
@@ -56,6 +64,7 @@ internal sealed class Trader(Farm farm, Judge judge, Hints hints)
         ItemType.Food when judge.Outlook.Books.IsBetterFed(kind) => judge.Outlook.Books.FoodKept(kind),
         ItemType.Fertilizer => (int)(FertilizerKept * farm.Fields.GetTotalCultivatedArea()
             * farm.Fields.Seeds.Select(seed => seed.FertilizerQuantityPerHa).DefaultIfEmpty().Max()),
+        _ when farm.YearsLeft > LastMonths && judge.Workshops.StockToKeep(kind) is > 0 and var stock => stock,
         _ => farm.Registry.AActions.Any(operation => operation.Action.ActionTechniques
             .Exists(technique => technique.RequiredInventoryItemsList.Contains(kind))) ? 1 : 0,
     };

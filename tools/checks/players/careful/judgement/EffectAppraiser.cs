@@ -13,6 +13,8 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
 
     private Books Books => outlook.Books;
 
+    private float YearlyHarvest => farm.OwnedFields.Sum(Books.YearlyWorth);
+
     /// <param name="times">How often the effects are applied, as for the weeks of a running operation.</param>
     /// <param name="field">The field that they are applied on, if any.</param>
     public double Worth(IEnumerable<SOInterconnectedItem> effects, double times = 1, Field? field = null) =>
@@ -38,6 +40,8 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
         Kind.ModifyAnimalQuantity => effect.Number(1) * UnitWorth(effect.Word(0)),
         Kind.GetFieldBonus when field is not null => effect.Number(1) * ComingHarvests([field]),
         Kind.ModifyFertility when field is not null => effect.Number(0) * ComingHarvests([field]),
+        Kind.ModifyFieldProductivity when effect.GetValueArray() is [_, _, ..] crops => effect.Fraction(0) * ComingHarvests(
+            farm.OwnedFields.Where(plot => plot.Seed is { } seed && (crops.Contains(seed.ItemName) || crops.Contains($"{seed.SeedCategory}")))),
         Kind.ModifyFieldProductivity or Kind.ModifyAllFieldsProductivity => effect.Fraction(0) * ComingHarvests(farm.OwnedFields),
         Kind.DestroyRandomFields => -effect.Number(0) * farm.OwnedFields.Select(Books.HarvestWorth).DefaultIfEmpty().Average(),
         Kind.AddAdditionalWorkHours => -effect.Number(0) * outlook.HourPrice,
@@ -62,7 +66,10 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
         Kind.ModifySellPrice or Kind.ModifySellPricesOfItemType => effect.Number(1) * Books.SalesOf(Called(effect.Word(0))),
         Kind.ModifyAllSellPrices => effect.Number(0) * Books.SalesOf(kind => MarketCounter.NeedsContract(kind) && kind.ItemType != ItemType.Livestock),
         Kind.GetPriceDiscountOnItemType => -effect.Number(1) * NetSales(Called(effect.Word(0))),
-        Kind.AddHarvestPartsPriceIncrease => effect.Fraction(1) * effect.Fraction(2) * farm.OwnedFields.Sum(Books.YearlyWorth),
+        Kind.AddHarvestPartsPriceIncrease => (effect.Fraction(1) * effect.Fraction(2) - PromisedGain(effect.Word(0))) * YearlyHarvest,
+        Kind.ModifySeedRequiredInFieldsPercentage => -effect.Fraction(0) * YearlyHarvest,
+        Kind.ModifyPercentageSeedsRecovered => (effect.Number(0) - farm.Fields.PercentageSeedsRecovered) / 100
+            * Books.PurchasesOf(kind => kind is SOSeed seed && !farm.Fields.AreSeedsForbidden(seed)),
         Kind.AddFertilizerPhytoModifier => -effect.Number(0) * (Books.CostOf(farm.Fields.refActionFeed) + Books.CostOf(farm.Fields.refActionProtect)),
         Kind.ModifyMilkProductionPercentage => effect.Fraction(0) * MilkWorth(herd => herd.MilkProductionPerYear),
         Kind.SetMilkProductionModifier => (effect.Number(0) - 1) * MilkWorth(herd => herd.BaseMilkProductionPerYear),
@@ -94,6 +101,10 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
     private float MilkWorth(Func<AnimalStructure, float> litresPerCow) => farm.Registry.AActions.OfType<ActionDairyBarnMilking>()
         .Sum(milking => UnitWorth(milking.refMilkProduction.Word(0))
             * farm.Herds.Where(herd => herd.FemaleGroup.archetype == milking.refDairyCow).Sum(herd => litresPerCow(herd) * herd.FemaleGroup.Quantity));
+
+    /// <summary>The share of the harvests' worth that an earlier promise to the same buyer adds, and that a new one replaces.</summary>
+    private float PromisedGain(string buyer) =>
+        farm.Fields.HarvestPartsPriceIncrease.TryGetValue(buyer, out var share) ? share.harvestPart / 100f * share.priceIncrease / 100f : 0;
 
     private float UnitWorth(string item) => Books.UnitWorth(farm.Market.ScenarioItems.Named(item)?.ItemArchetype);
 

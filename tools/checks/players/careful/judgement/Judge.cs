@@ -12,6 +12,8 @@ internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
 
     public EffectAppraiser Effects { get; } = new(farm, outlook);
 
+    public Workshops Workshops { get; } = new(farm, outlook);
+
     /// <summary>Whether a farmer does it whatever it seems to be worth: the care of crops and animals, and the shop's sales.</summary>
     public static bool IsHusbandry(AAction operation) => operation.Action.IsMandatory
         || operation is ActionHarvest or ActionSow or ActionFertilize or ActionProtect or ActionFieldUpkeep or ActionPermanentPastureHarvest
