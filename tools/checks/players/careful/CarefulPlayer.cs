@@ -61,7 +61,12 @@ public sealed class CarefulPlayer(Farm farm, Hints hints) : Player(farm)
 
     protected override DialogueAnswer Choose(IReadOnlyList<DialogueAnswer> answers) => Strategist.Choose(answers);
 
-    protected override SOSeed? SeedFor(Field field) => new CropPlanner(Farm, Judge).SeedFor(field);
+    protected override SOSeed? SeedFor(Field field)
+    {
+        // The field before this one may have met a pledge.
+        leanings.Update();
+        return new CropPlanner(Farm, Judge).SeedFor(field);
+    }
 
     protected override bool FindHands() => Hire(Foreman.BestCandidate());
 

@@ -9,6 +9,8 @@ internal sealed class CropPlanner(Farm farm, Judge judge)
     /// <summary>The months that a field, and a garden, stand empty between two crops.</summary>
     private const int TurnaroundMonths = 4, GardenTurnaroundMonths = 1;
 
+    private const int MostFieldsHeld = 5;
+
     /// <summary>Null when it is better to wait for another crop's season.</summary>
     public SOSeed? SeedFor(Field field)
     {
@@ -33,6 +35,13 @@ internal sealed class CropPlanner(Farm farm, Judge judge)
         var rotation = judge.Effects.Worth(farm.Fields.CropsRotation?.EffectsOfSowing(field, seed) ?? [], 1, field);
 
         // A field is never left fallow for its rotation alone.
-        return Math.Max(margin * (1 - MonocultureDiscount * share) + rotation, margin / 100) + judge.Leanings.Toward(seed.ItemName);
+        return Math.Max(margin * (1 - MonocultureDiscount * share) + rotation, margin / 100) + Leaning(seed);
+    }
+
+    /// <summary>A crop that is sought holds a few fields empty until its season, but not the whole farm.</summary>
+    private double Leaning(SOSeed seed)
+    {
+        var leaning = judge.Leanings.Toward(seed.ItemName);
+        return leaning > 0 && MonthsToWait(seed) > 0 && farm.OwnedFields.Count(other => other.Seed is null) > MostFieldsHeld ? 0 : leaning;
     }
 }

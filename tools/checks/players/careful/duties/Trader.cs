@@ -55,7 +55,7 @@ internal sealed class Trader(Farm farm, Judge judge, Hints hints)
     /// <summary>A passing fall is sat out while there is money in hand and the game lasts.</summary>
     private bool WaitsForABetterPrice(SOInventoryItemArchetype kind) =>
         farm.Market.ScenarioItems.OfKind(kind) is { } listed && listed.PriceSelling < listed.priceSelling
-        && farm.Finance.Treasury > 2 * judge.Outlook.Reserve && farm.YearsLeft > LastMonths;
+        && farm.Finance.Treasury > judge.Outlook.Reserve && farm.YearsLeft > LastMonths;
 
     private int Needed(SOInventoryItemArchetype kind) => kind.ItemType switch
     {
