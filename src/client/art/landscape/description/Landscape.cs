@@ -26,6 +26,9 @@ public sealed class Landscape : Asset, IInitializationTestable
     /// <summary>Roads are lined with trees, in place of wild verges.</summary>
     public bool avenues;
 
+    /// <summary>The picture behind operations in their window, for a place that is not countryside.</summary>
+    public PictureName backdrop;
+
     public List<Cut> cuts = [];
     public List<Plot> plots = [];
 

@@ -20,10 +20,15 @@ internal static class DescriptionInfosBlock
 
         var placeIcon = draft.Target.Archetype.ItemIcon;
         var subject = (draft.IsPurchase || draft.IsInformative) && !placeIcon.IsEmpty ? placeIcon : ActionTexts.Emblem(action);
-        return Illustration(draft.Target is Field ? "FieldBackdrop" : "YardBackdrop", PictureHeight, radius: 0).With(
+        return Illustration(BackdropOf(draft.Target), PictureHeight, radius: 0).With(
             Painted((c, box) => c.DrawOval(box, Paints.Soft(Theme.Shade.Alpha(.25f), 3)), overhang: 8).Size(96, 12).Float(Anchor.Bottom, 0, -9),
             Icon(subject, 108).Float(Anchor.Bottom, 0, -10));
     }
+
+    private static PictureName BackdropOf(Actionable place) =>
+        place.Scene.Require<FarmView>().Scenery?.Landscape.backdrop is { IsEmpty: false } own
+            ? own
+            : new(place is Field ? "FieldBackdrop" : "YardBackdrop");
 
     /// <summary>An operation without a description of its own, or without techniques to explain it, shows its tooltip.</summary>
     private static Widget? Description(LaunchDraft draft)
