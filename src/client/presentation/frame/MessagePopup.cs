@@ -10,6 +10,7 @@ public abstract class MessagePopup(int sortingOrder) : PopIn(sortingOrder)
     protected void Show(PopupMessage message, Action<bool> onAnswer)
     {
         (Message, answered) = (message, onAnswer);
+        App.PlaySound(Sfx.Popup);
         Open();
     }
 

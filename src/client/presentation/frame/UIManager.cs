@@ -87,6 +87,7 @@ public sealed class UIManager : Component, IMenuWindows, INeededActionsDisplay
 
     public void ActivateEventButtonAndSet(PictureName imageOfEvent, Action openWindow)
     {
+        App.PlaySound(Sfx.Notification);
         Notification = new(imageOfEvent, openWindow);
         Refresh();
     }

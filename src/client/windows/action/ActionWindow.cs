@@ -32,7 +32,7 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
     public Widget? GetTechniqueButton(string techniqueName) => this.FindWidget(TechniquesInfosBlock.ButtonName(techniqueName));
 
     internal static Button LaunchButton(LaunchDraft draft) =>
-        MainButton("common.validate", () => draft.Validate(), icon: Glyph.CheckBold)
+        MainButton("common.validate", () => Validate(draft), icon: Glyph.CheckBold)
             .EnabledWhen(() => draft.CanValidate || draft.IsLaunched);
 
     protected override Widget Build()
@@ -123,5 +123,11 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
     {
         foreach (var popIn in Scene.FindAll<DraftPopIn>())
             popIn.Close();
+    }
+
+    private static void Validate(LaunchDraft draft)
+    {
+        if (draft.Validate())
+            draft.Target.App.PlaySound(Sfx.Confirm);
     }
 }
