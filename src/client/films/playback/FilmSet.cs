@@ -9,14 +9,30 @@ public static class FilmSet
     public static Task<Scenery> OfScenario(ContentLibrary library, string folder) => Task.Run(() =>
     {
         var content = library.Open(folder);
-        var buildings = content.Get<SOScenarioGlobalParameters>(SOScenarioGlobalParameters.AssetName)
-            .scenarioDataPrefab.Owner.GetAllInChildren<Building>().ToList();
+        var farm = content.Get<SOScenarioGlobalParameters>(SOScenarioGlobalParameters.AssetName).scenarioDataPrefab.Owner;
+        var buildings = farm.GetAllInChildren<Building>().ToList();
         var landscape = FarmView.LandscapeIn(content, oldLayout: false) ?? new();
         var scenery = Scenery.Build(landscape, [], buildings.Select(BuildingPlot.SiteOf).OfType<Site>());
         foreach (var building in buildings)
             Raise(building, scenery.Stage);
+        if (farm.GetAllInChildren<FieldsManager>().Any(fields => fields.ignoreFieldsTerrainVisual))
+            Plant(farm.GetAllInChildren<Field>().Where(field => field.AcquisitionStatus != AcquisitionStatus.NotAvailable), scenery.Stage);
         return scenery;
     });
+
+    // On other farms the neighbours' crops stand in for the fields, but they cannot reach a roof.
+    private static void Plant(IEnumerable<Field> gardens, Stage stage)
+    {
+        foreach (var (index, garden) in gardens.Index())
+        {
+            var shape = new Polygon(garden.outline);
+            var crop = new Planting(CropStyle.MixedBeds[index % CropStyle.MixedBeds.Length], Planting.Ripe);
+            var beds = new RaisedBeds(shape.Max - shape.Min, crop, new(Hedge: false, GrassStrip: true), IsTended: true);
+            var pose = Matrix4x4.CreateTranslation(stage.Terrain.PointAt(shape.Center) + Vector3.UnitY * garden.deckHeight);
+            stage.Add(new Fixture(beds.Deck(isFitted: true), pose));
+            stage.Add(new Fixture(beds.Garden(), pose));
+        }
+    }
 
     private static void Raise(Building building, Stage stage)
     {

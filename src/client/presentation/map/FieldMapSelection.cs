@@ -3,6 +3,8 @@ namespace Tarvel.Presentation;
 /// <summary>One field of the map. It answers the pointer within its own outline only.</summary>
 internal sealed class FieldMapSelection : Button
 {
+    private const float LeastLabelled = 66;
+
     private readonly Field source;
     private readonly FieldVisual visual;
     private readonly MapFrame frame;
@@ -44,7 +46,9 @@ internal sealed class FieldMapSelection : Button
         c.DrawPath(path, Paints.Solid(IsEnabled && IsHovered ? fill.Lighter(IsPressed ? .1f : .25f) : fill));
         c.DrawPath(path, Paints.Pen(IsEnabled ? Theme.Cream : Theme.Ink.Alpha(.4f), Selected ? 4 : IsEnabled ? 2.5f : 1));
 
-        float x = Box.MidX, y = Box.MidY;
+        // A small field leaves its size to the tooltip, and has its emblem in the middle.
+        bool isLabelled = shape.Max.X - shape.Min.X >= LeastLabelled;
+        float x = Box.MidX, y = Box.MidY + (isLabelled ? 0 : 9);
         if (Selected)
         {
             c.Disc(x, y - 9, 11, Theme.Forest);
@@ -61,6 +65,7 @@ internal sealed class FieldMapSelection : Button
         }
 
         var ink = Selected ? Theme.Ink : IsEnabled ? Theme.White : Theme.Sand.Alpha(.75f);
-        c.Text(source.App.Localization.Get(Area()), x, y + 18, TextStyles.Small, ink, SKTextAlign.Center);
+        if (isLabelled)
+            c.Text(source.App.Localization.Get(Area()), x, y + 18, TextStyles.Small, ink, SKTextAlign.Center);
     }
 }
