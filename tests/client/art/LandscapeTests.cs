@@ -71,7 +71,7 @@ public sealed class LandscapeTests
     }
 
     [Theory]
-    [InlineData("cuts: [Ditch 0 0 90]", "Hedge x z angle")]
+    [InlineData("cuts: [Moat 0 0 90]", "Hedge x z angle")]
     [InlineData("plots: [Wheat 10]", "Orchard x z")]
     [InlineData("neighbours: {Crop: 1}", "Crop")]
     [InlineData("colours: {Grass: [green]}", "90AC52")]
