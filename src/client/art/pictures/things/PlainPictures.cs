@@ -39,8 +39,8 @@ internal static class PlainPictures
         c.Box(8, 30, 84, 14, 5, Soil);
         c.Fill("M8 66Q22 58 36 66T64 66T92 66V84Q92 92 84 92H16Q8 92 8 84Z", Water);
         c.Stroke("M68 78V16H82V22", Iron, 6);
-        c.Ear(22, 32, .45f, -6, Straw);
-        c.Ear(42, 32, .45f, 6, Straw);
+        c.Ear(22, 32, .33f, -6, Straw);
+        c.Ear(42, 32, .33f, 6, Straw);
     }
 
     private static void LentilPlant(SKCanvas c)
