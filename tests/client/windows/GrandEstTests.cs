@@ -17,6 +17,7 @@ public sealed class GrandEstTests
         game.AnswerPrompts();
         game.SaveAndLoad();
 
+        Assert.Equal(new DateTime(2026, 10, 1), game.Record.gameDate);
         Assert.Contains(game.Field("Field06").ActionsAreActiveDictionnary, offer => offer is { Key.Name: "Sow", Value: true });
         Assert.DoesNotContain(game.Building("BankMeadow").ActionsAreActiveDictionnary, offer => offer.Value);
         Assert.Equal(AcquisitionStatus.Blocked, game.Field("Field14").AcquisitionStatus);

@@ -80,6 +80,7 @@ public sealed class ScenarioManager : Component
         Save.nbTurns = Clock.TurnCount;
         Save.portraitIndex = mainCharacter;
         Clock.SetCurrentDate(Save.gameDate == DateTime.MinValue ? CurrentScenario.turnsDates[0].Date : Save.gameDate);
+        Save.gameDate = Clock.CurrentDate;
     }
 
     private void AutoSave()
