@@ -53,7 +53,10 @@ internal sealed class Round(Trial trial, int seed)
         var farm = new Farm(game.Scene);
         var player = new CarefulPlayer(farm, Hints.Of(Scenario));
         byte[] save = game.Save();
-        for (int turns = Chance.Next(farm.Clock.TurnCount - 1); turns > 0 && farm.Victory.Outcome is null; turns--)
+
+        // The last few turns are drawn more often, since an ending can only be met from there.
+        int turns = farm.Clock.TurnCount - 2 - Chance.Next(OneIn(3) ? 4 : farm.Clock.TurnCount - 1);
+        for (; turns > 0 && farm.Victory.Outcome is null; turns--)
         {
             player.PlayTurn(() => game.Tick());
             game.NextTurn();
