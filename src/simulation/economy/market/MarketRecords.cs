@@ -3,6 +3,9 @@ namespace Tarvel.Market;
 /// <summary>Turns the market's stacks and history into save records and back.</summary>
 internal static class MarketRecords
 {
+    /// <summary>Beyond any farm's stock, yet low enough that the stacks of an edited save still add up without overflowing.</summary>
+    private const int LargestStack = 200_000_000;
+
     public static List<InventoryItemSaveData> Write(List<InventoryItem> items) => items.ConvertAll(item => new InventoryItemSaveData(
         item.ItemArchetype.Id,
         item.Quantity,
@@ -26,7 +29,7 @@ internal static class MarketRecords
                 continue;
             }
 
-            var item = new InventoryItem(kind, record.quantity)
+            var item = new InventoryItem(kind, Math.Min(record.quantity, LargestStack))
             {
                 priceBuying = record.priceBuying,
                 priceSelling = record.priceSelling,

@@ -122,6 +122,13 @@ public sealed class MarketTests : IDisposable
     }
 
     [Fact]
+    public void StacksThatAnEditedSaveMakesHugeCanStillBeAddedUp()
+    {
+        farm.SaveAndLoad(record => record.inventoryInScene!.ForEach(item => item.quantity = int.MaxValue));
+        Assert.True(Market.InventoryInScene.Sum(item => item.Quantity) > 0);
+    }
+
+    [Fact]
     public void ASavedKindThatTheCatalogueLacksIsReportedAndDropped()
     {
         Counter.Sell(Kind("Manure"), 1);

@@ -19,6 +19,7 @@ internal sealed class MonkeyTrial : Trial
         using var game = new ScreenGame(Repository.Content, scenario: null, story: ScreenStory.Told, seed: round.Seed);
         game.Device.Variables["TARVEL_SERVICE_HOST"] = "";
         game.App.Scenes.Load((int)SceneId.MainMenu);
+        game.Loader.OnLoadingEnded.AddListener(() => CountEndings(game.Get<VictoryDefeatManager>(), round));
         var (monkey, wayOut) = (new Monkey(game, round), new WayOut(game));
         try
         {
@@ -42,6 +43,12 @@ internal sealed class MonkeyTrial : Trial
             round.Fail(game.Log.Errors.FirstOrDefault() ?? (failure is StuckException ? failure.Message : $"{failure}"));
             game.Log.Errors.Clear();
         }
+    }
+
+    private static void CountEndings(VictoryDefeatManager ending, Round round)
+    {
+        ending.onPlayVictoryCutScene.AddListener(() => round.Count("monkey_victories"));
+        ending.onPlayDefeatCutScene.AddListener(() => round.Count("monkey_defeats"));
     }
 
     private static void Enter(ScreenGame game, Round round)
