@@ -44,7 +44,9 @@ internal sealed class FieldOffer(Field field, FieldsManager farm)
 
         if (field.maintainTreesActionIsActive && farm.refActionMaintainTreesPeriodicRevenues is { } picking)
         {
-            field.PrecisePeriodicActionsNumberDone.TryAdd(picking, picking.NumberPeriodsBeforeDate(today));
+            // The seasons of the years before it was bought are not the buyer's to pick.
+            int bygone = (today.Year - farm.ScenarioStartDate.Year) * picking.periods.Count;
+            field.PrecisePeriodicActionsNumberDone.TryAdd(picking, bygone + picking.NumberPeriodsBeforeDate(today));
             picking.YearBuildingBuilt = farm.ScenarioStartDate.Year;
             offer[picking] = picking.IsActiveDuringThisDate(today, field.GetPrecisePeriodicActionNbDone(picking));
         }

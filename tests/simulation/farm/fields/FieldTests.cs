@@ -115,6 +115,25 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
+    public void AnOrchardBoughtInALaterYearWaitsForItsNextPickingSeason()
+    {
+        var picking = Fields.refActionMaintainTreesPeriodicRevenues = new SOPrecisePeriodicAction
+        {
+            Id = "Pick",
+            ActionLocalizedName = "",
+            periods = [new() { periodStart = new(new DateTime(2000, 9, 1)), periodEnd = new(new DateTime(2000, 9, 30)) }],
+        };
+        var orchard = farm.Field("East");
+        orchard.maintainTreesActionIsActive = true;
+        farm.NextTurn(24 + 7);
+
+        farm.Launch("BuyField", "East");
+        Assert.False(orchard.ActionsAreActiveDictionnary[picking]);
+        farm.NextTurn();
+        Assert.True(orchard.ActionsAreActiveDictionnary[picking]);
+    }
+
+    [Fact]
     public void ASaveThatNamesWhatNoLongerExistsLoadsWithoutIt()
     {
         farm.Sow("North");
