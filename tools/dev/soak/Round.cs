@@ -43,7 +43,7 @@ internal sealed class Round(Trial trial, int seed)
             Fail("it hangs");
     }
 
-    /// <summary>The text of a save of the round's scenario, as the careful player has it on a turn drawn at random.</summary>
+    /// <summary>The text of a save of the round's scenario, as a careful or an idle player has it on a turn drawn at random.</summary>
     public byte[] SaveOfAnyTurn()
     {
         using var game = new HeadlessGame(Scenario.Content, seed);
@@ -51,7 +51,7 @@ internal sealed class Round(Trial trial, int seed)
             throw new InvalidOperationException(string.Join('\n', game.Log.Errors));
 
         var farm = new Farm(game.Scene);
-        var player = new CarefulPlayer(farm, Hints.Of(Scenario));
+        Player player = OneIn(3) ? new IdlePlayer(farm) : new CarefulPlayer(farm, Hints.Of(Scenario));
         byte[] save = game.Save();
 
         // The last few turns are drawn more often, since an ending can only be met from there.

@@ -153,7 +153,7 @@ internal sealed class Monkey
         Intend(Errands.Launch);
         string place = round.Pick([.. game.Get<GlobalActionableManagers>().Actionables]).Name;
         game.Select(place);
-        var ring = game.Controls().FindAll(control => control.Canvas == game.Get<ActionOverlay>().Canvas);
+        var ring = game.Controls().FindAll(control => control.Canvas == game.App.Find<ActionOverlay>()?.Canvas);
         return ring.Count == 0 ? place : $"{place} {Use(round.Pick(ring))}";
     }
 
