@@ -7,6 +7,4 @@ public sealed class OldScenarioLayout
     public const int MostCurrentFields = 40;
 
     public required ScenarioData scenarioData;
-    public Vector3 beehivesPosition;
-    public Vector3 beehivesRotation;
 }

@@ -4,7 +4,6 @@ namespace Tarvel.Packs;
 public sealed class SODlcData : Asset
 {
     public required string bundleName;
-    public LocalizedText dlcName;
 
     /// <summary>The pack only groups others, and brings no data of its own.</summary>
     public bool isSeasonPass;
@@ -17,6 +16,5 @@ public sealed class SODlcData : Asset
 
 public sealed class ActivatedDlc
 {
-    public bool isActive = true;
     public required SODlcData dlcData;
 }
