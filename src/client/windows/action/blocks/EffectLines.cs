@@ -10,7 +10,7 @@ internal static class EffectLines
 
     private static Row? LineOf(Scene scene, SOInterconnectedItem effect)
     {
-        var line = effect is SOConditionnalInterconnectedItem ? null : effect.Function switch
+        var line = !AppliesToday(scene, effect) ? null : effect.Function switch
         {
             StrategicChoiceFunctionType.GetScoreBonus => Score(scene, effect),
             StrategicChoiceFunctionType.GetFieldBonus => FieldBonus(effect),
@@ -20,6 +20,9 @@ internal static class EffectLines
             return line;
         return Fact(effect.Image.IsEmpty ? Glyph.StarFourPoints : effect.Image, effect.Title).Tooltip(effect.Description);
     }
+
+    private static bool AppliesToday(Scene scene, SOInterconnectedItem effect) => effect is not SOConditionnalInterconnectedItem guarded
+        || scene.Require<InterconnectedSystemsManager>().CheckObjectiveCompletion(guarded.Guard) == guarded.ValueToCheck;
 
     private static Row? Score(Scene scene, SOInterconnectedItem effect)
     {

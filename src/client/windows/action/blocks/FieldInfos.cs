@@ -1,20 +1,13 @@
 namespace Tarvel.Windows.Actions;
 
-/// <summary>The state of a field, and the crops that it has borne.</summary>
+/// <summary>The state of a field, and the crops that it has borne. An orchard has no crops, and its soil changes nothing.</summary>
 internal static class FieldInfos
 {
     private const int PicturedCrops = 4;
 
-    public static Column Of(Field parcel, LaunchDraft draft) => Column(
-        Rubric("action.field"),
-        Entry("action.size", parcel.AreaText(), Glyph.TextureBox),
-        Entry("action.crop", parcel.Seed?.LocalizedItemName ?? "action.none", Glyph.Sprout),
-        Entry("action.soil", Format.Percent(parcel.SoilQuality), Glyph.Layers).Tooltip("action.soil.tip"),
-        Entry("action.productivity", Format.Percent(parcel.Productivity), Glyph.ChartLine).Tooltip("action.productivity.tip"),
-        draft.Action.HasInfosInfosBlock && parcel.Seed is { } seed ? Entry("action.yield", Yield([parcel], seed), Glyph.Barley) : null,
-        Rubric("action.rotation").Margin(0, 6, 0, 0),
-        Switch(() => draft.Seed, next => Rotation(parcel, next, draft.Action.HasSeedsInfosBlock)),
-        draft.IsInformative ? Column(parcel.GetCultureRotation().SkipLast(PicturedCrops - 1).Reverse().Select(OlderHarvest)) : null).Gap(6);
+    public static Column Of(Field parcel, LaunchDraft draft) => parcel is { maintainTreesActionIsActive: true, sowActionIsActive: false }
+        ? Column(Rubric("action.field"), Size(parcel)).Gap(6)
+        : Cropland(parcel, draft);
 
     /// <summary>What these fields would give together: of one seed, or else each of its standing crop.</summary>
     public static Label Yield(IEnumerable<Field> fields, SOSeed? seed)
@@ -25,6 +18,19 @@ internal static class FieldInfos
             .ToList();
         return Strong(totals.Count == 0 ? "action.none" : Format.Join("\n", totals)).Wrap().AlignRight();
     }
+
+    private static Row Size(Field parcel) => Entry("action.size", parcel.AreaText(), Glyph.TextureBox);
+
+    private static Column Cropland(Field parcel, LaunchDraft draft) => Column(
+        Rubric("action.field"),
+        Size(parcel),
+        Entry("action.crop", parcel.Seed?.LocalizedItemName ?? "action.none", Glyph.Sprout),
+        Entry("action.soil", Format.Percent(parcel.SoilQuality), Glyph.Layers).Tooltip("action.soil.tip"),
+        Entry("action.productivity", Format.Percent(parcel.Productivity), Glyph.ChartLine).Tooltip("action.productivity.tip"),
+        draft.Action.HasInfosInfosBlock && parcel.Seed is { } seed ? Entry("action.yield", Yield([parcel], seed), Glyph.Barley) : null,
+        Rubric("action.rotation").Margin(0, 6, 0, 0),
+        Switch(() => draft.Seed, next => Rotation(parcel, next, draft.Action.HasSeedsInfosBlock)),
+        draft.IsInformative ? Column(parcel.GetCultureRotation().SkipLast(PicturedCrops - 1).Reverse().Select(OlderHarvest)) : null).Gap(6);
 
     private static Widget Rotation(Field parcel, SOSeed? next, bool isSowing)
     {

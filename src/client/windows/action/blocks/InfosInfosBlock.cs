@@ -13,7 +13,22 @@ internal static class InfosInfosBlock
             _ when herd is not null => HerdInfos.Of(action.Animal, herd, place.Scene.Require<InventoryMarketManager>(), action.HasInfosInfosBlock),
             _ => BuildingInfos((Building)place),
         };
-        return Column(facts, action.InfosIncome > 0 ? Entry("action.income", Format.Money(action.InfosIncome), Glyph.CashMultiple) : null);
+        return Column(
+            facts,
+            StockDrawnOn(action, place.Scene.Require<InventoryMarketManager>()),
+            action.InfosIncome > 0 ? Entry("action.income", Format.Money(action.InfosIncome), Glyph.CashMultiple) : null);
+    }
+
+    /// <summary>What is left of the items that the operation's techniques use up.</summary>
+    private static Column? StockDrawnOn(SOAction action, InventoryMarketManager market)
+    {
+        var entries = action.ActionTechniques.SelectMany(technique => technique.TechniqueEffects)
+            .Where(effect => effect.Function == StrategicChoiceFunctionType.RemoveItem)
+            .Select(effect => market.ScenarioItems.Named(effect.GetValueArray()[0])?.ItemArchetype)
+            .OfType<SOInventoryItemArchetype>().Distinct()
+            .Select(kind => Entry(kind.LocalizedItemName, ActionTexts.Quantity(market.QuantityOf(kind), kind), kind.ItemIcon))
+            .ToList();
+        return entries.Count == 0 ? null : Column(Rubric("action.stockLeft")).Gap(6).With(entries).Named("stock left");
     }
 
     private static Column BuildingInfos(Building building)
