@@ -73,6 +73,20 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void A_walker_stands_before_its_path_and_after_it_and_walks_between()
+    {
+        using var game = new TestApp(ScreenGame.RealContent);
+        TarvelGame.Start(game.App);
+        game.TickUntil(() => game.Get<VideoPlayer>().IsPlaying);
+        var farmer = game.App.Scenes.Active!.FindAll<Puppet>().Single(puppet => puppet.Name == "Farmer");
+        foreach (var (seconds, state) in new[] { (1, AnimState.Idle), (11, AnimState.Walk), (4, AnimState.Idle) })
+        {
+            game.Pass(seconds);
+            Assert.Equal(state, farmer.State);
+        }
+    }
+
+    [Fact]
     public void The_victory_film_cannot_be_paused_and_ends_on_the_scores_then_the_menu()
     {
         using var game = ScreenGame.Of("bretagne");

@@ -16,19 +16,33 @@ public sealed class Actor
     /// <summary>Metres above the ground at the start and at the end, for what flies.</summary>
     public Vector2 altitude;
 
-    /// <summary>How high it bobs with each step, for what walks.</summary>
-    public float bounce;
+    public bool Flies => altitude != default;
 
     private float Length => field > 0 ? field : field = path.Zip(path.Skip(1), Vector2.Distance).Sum();
 
     public void Place(SceneObject body, Terrain terrain, float progress)
     {
-        const float Stride = 1.1f, TurningReach = 3;
+        const float TurningReach = 3;
         float travelled = progress * Length;
-        float height = float.Lerp(altitude.X, altitude.Y, progress) + bounce * MathF.Abs(MathF.Sin(travelled / Stride * MathF.PI));
+        float height = float.Lerp(altitude.X, altitude.Y, progress);
         body.Position = terrain.PointAt(PointAt(travelled)) + Vector3.UnitY * height;
         var heading = PointAt(travelled + TurningReach) - PointAt(travelled - TurningReach);
         body.Rotation = new(0, float.RadiansToDegrees(heading.Yaw()), 0);
+    }
+
+    /// <summary>Has the figures among its models walk, or beat their wings, while it travels. Other models stay as they are.</summary>
+    public void Pose(Puppet[] puppets, float progress, bool isMoving)
+    {
+        const float OutOfStep = .37f;
+        for (int i = 0; i < puppets.Length; i++)
+        {
+            if (!isMoving)
+                puppets[i].Act(AnimState.Idle);
+            else if (Flies)
+                puppets[i].Turn(MathF.Sin((progress * seconds * BirdAnimController.BeatsPerSecond + i * OutOfStep) * MathF.Tau));
+            else
+                puppets[i].Act(AnimState.Walk, Length / seconds / scale);
+        }
     }
 
     private Vector2 PointAt(float distance)

@@ -54,18 +54,39 @@ public sealed class VideoPlayer : Component
             LoopPointReached.AddListener(Play);
     }
 
-    private static void Add(Actor actor, Timeline timeline, SceneObject troupe, Terrain terrain)
+    private void Add(Actor actor, Timeline timeline, SceneObject troupe, Terrain terrain)
     {
         var body = troupe.AddChild(nameof(Actor));
         body.Scale = new(actor.scale);
-        foreach (var placed in actor.models)
-            BuildingPlot.Stand(placed, body, isStatic: false)?.CastsShadow = actor.altitude == default;
+        Puppet[] puppets = [.. actor.models.Select(placed => Embody(placed, body, castsShadow: !actor.Flies)).OfType<Puppet>()];
 
         // An actor never makes the film longer than its shots.
         float seconds = MathF.Min(actor.seconds, timeline.Duration - actor.start);
         float share = seconds < actor.seconds ? seconds / actor.seconds : 1;
-        timeline.Cue(0, () => actor.Place(body, terrain, 0));
-        timeline.Span(actor.start, seconds, progress => actor.Place(body, terrain, progress * share));
+        timeline.Cue(0, () => Show(0, isMoving: false));
+        timeline.Span(actor.start, seconds, progress => Show(progress * share, isMoving: progress < 1));
+
+        void Show(float progress, bool isMoving)
+        {
+            actor.Place(body, terrain, progress);
+            actor.Pose(puppets, progress, isMoving);
+        }
+    }
+
+    private Puppet? Embody(PlacedModel placed, SceneObject body, bool castsShadow)
+    {
+        string name = placed.Model.ToString();
+        if (!ModelCatalog.Has(name))
+        {
+            Log.Warning($"No model is named {name}");
+            return null;
+        }
+
+        var piece = body.AddChild(name);
+        (piece.Position, piece.Rotation) = (placed.Offset.AtHeight(0), new(0, placed.Heading, 0));
+        var puppet = Puppet.On(piece, ModelCatalog.Get(name), 1);
+        piece.Get<Model>()!.CastsShadow = castsShadow;
+        return puppet;
     }
 
     private void Add(Shot shot, Timeline timeline, Scenery set)

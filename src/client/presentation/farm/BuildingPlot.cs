@@ -11,7 +11,7 @@ internal static class BuildingPlot
     public static Matrix4x4 PoseOf(PlacedModel placed) => Kit.Pose(placed.Offset.AtHeight(0), float.DegreesToRadians(placed.Heading), 1);
 
     /// <summary>Puts a model on an object of its own under a parent. Null, and a warning, if there is no such model.</summary>
-    public static Model? Stand(PlacedModel placed, SceneObject parent, bool isStatic)
+    public static Model? Stand(PlacedModel placed, SceneObject parent)
     {
         if (MeshOf(placed) is not { } mesh)
         {
@@ -22,7 +22,7 @@ internal static class BuildingPlot
         var piece = parent.AddChild(placed.Model.ToString());
         piece.Position = placed.Offset.AtHeight(0);
         piece.Rotation = new(0, placed.Heading, 0);
-        return piece.Add(new Model { Mesh = mesh, IsStatic = isStatic });
+        return piece.Add(new Model { Mesh = mesh, IsStatic = true });
     }
 
     /// <summary>Null for a building that is only land, such as a pasture.</summary>

@@ -63,7 +63,7 @@ public sealed class BuildingVisual(Building source, Lot? lot) : ActionableVisual
 
     private void Stand(PlacedModel placed, SceneObject parent)
     {
-        if (BuildingPlot.Stand(placed, parent, isStatic: true) is not { Mesh: { } mesh } model)
+        if (BuildingPlot.Stand(placed, parent) is not { Mesh: { } mesh } model)
             return;
         models.Add(model);
         model.Owner.Add(new BoxCollider { Layer = PickLayers.Building }).Fit(mesh);

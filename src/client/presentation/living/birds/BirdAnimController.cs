@@ -3,7 +3,9 @@ namespace Tarvel.Living;
 /// <summary>Has a bird beat its wings, and now and then glide.</summary>
 public sealed class BirdAnimController : BlendedAnimHandler
 {
-    private const float BeatsPerSecond = 2.2f, GlidingWings = .2f;
+    public const float BeatsPerSecond = 2.2f;
+
+    private const float GlidingWings = .2f;
 
     private float hoveringTime;
     private float beat;
