@@ -30,7 +30,7 @@ internal static class DescriptionInfosBlock
             ? own
             : new(place is Field ? "FieldBackdrop" : "YardBackdrop");
 
-    /// <summary>An operation without a description of its own, or without techniques to explain it, shows its tooltip.</summary>
+    /// <summary>An operation without a description of its own shows its tooltip.</summary>
     private static Widget? Description(LaunchDraft draft)
     {
         var action = draft.Action;

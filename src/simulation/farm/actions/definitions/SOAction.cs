@@ -61,7 +61,7 @@ public class SOAction : Asset, IInitializationTestable
     public bool HideWhenInactive { get; init; }
     public bool UseSimpleTooltip { get; init; }
     public bool NoTooltip { get; init; }
-    public bool HasDescriptionInfosBlock { get; init; }
+    public bool HasDescriptionInfosBlock { get; init; } = true;
     public bool HasSeedsInfosBlock { get; init; }
     public bool HasTechniquesInfosBlock { get; init; } = true;
     public bool HasEmployeesInfosBlock { get; init; } = true;
