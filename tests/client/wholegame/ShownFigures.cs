@@ -14,9 +14,9 @@ internal static class ShownFigures
         var (finance, scores) = (game.Get<FinanceManager>(), game.Get<IndicatorsManager>());
         Assert.Equal(finance.Treasury, game.Figure("treasury"), tolerance: .01);
         Assert.Equal(finance.TotalPositiveRecurrentFinance, game.Figure("income"), tolerance: .5);
-        Assert.Equal(-finance.TotalNegativeRecurrentFinance, game.Figure("expenses"), tolerance: .5);
+        Assert.Equal(finance.TotalNegativeRecurrentFinance, game.Figure("expenses"), tolerance: .5);
         Assert.Equal(game.Clock.CurrentTurn, game.Figure("turn"));
-        Assert.Equal(game.Clock.CurrentDate, DateTime.Parse(game.Hand.Read("date"), CultureInfo.InvariantCulture));
+        Assert.Equal(game.Clock.CurrentDate, DateTime.ParseExact(game.Hand.Read("date"), "d/M/yyyy", CultureInfo.InvariantCulture));
         foreach (var criterion in scores.Criterias.Keys.Append(CriteriaType.Global))
             Assert.InRange(scores.GetCriteriaScore(criterion) - game.Figure($"{criterion}Score/value"), -.001, .1);
     }

@@ -70,4 +70,57 @@ public sealed class ScriptedStepTests
         Assert.Equal((2, "a"), (farm.Get<EmployeeManager>().Employees.Count, farm.Read()));
         Assert.False(farm.Choices.Agenda.IsOnHold);
     }
+
+    [Fact]
+    public void AChainWaitsForASowingRuinsItAndSeesTheFieldsBare()
+    {
+        using var farm = new ScriptedFarm(steps: """
+            Head: !WaitForSeedsSowedInField
+              date: 2025-01-01
+              sowStatus: MoreThanOne
+              then:
+                - !ShowText {term: a}
+                - !DestroyRandomFields {nbFieldToDestroy: 1}
+                - !WaitForSeedsSowedInField {sowStatus: None}
+                - !ShowText {term: b}
+                - !WaitForSeedsSowedInField {sowStatus: All}
+                - !ShowText {term: c}
+            """);
+        farm.Tick(3);
+        Assert.Null(farm.Read());
+
+        farm.Sow("North");
+        foreach (string? told in new[] { "a", "b", null })
+        {
+            farm.Tick(3);
+            Assert.Equal(told, farm.Read());
+        }
+    }
+
+    [Fact]
+    public void TakingTheAwaitedOptionSetsOffStepsThatAnotherChainWatches()
+    {
+        using var farm = new ScriptedFarm(
+            "[{dateBeginning: 2025-02-01, strategicChoicesList: [Other]}, {dateBeginning: 2025-03-01, strategicChoicesList: [Keep]}]",
+            more: "SOInterconnected: {Keep: {title: a}, Other: {title: b}}");
+        var (scores, research) = (farm.Get<IndicatorsManager>(), farm.Get<TechnologyManager>());
+        var (insulation, gate) = (research.GetTechFromStringId("Insulation")!, farm.Scene.Root.AddChild("Gate"));
+        var closing = farm.Scene.Add(new ChangeObjectActiveState { objectToActivate = gate, activeState = false });
+        var locking = farm.Scene.Add(new ChangeTechLockedStatus { technoList = [insulation.Techno], shouldBeLocked = true });
+        locking.EventToTrigger = farm.Scene.Add(new AffectIndicator { indicatorName = "Wellbeing", update = -1 });
+        farm.Scene.Add(new WaitForStratChoiceTaken { choice = farm.Asset<SOInterconnected>("Keep"), EventToTrigger = closing }).Trigger();
+        farm.Scene.Add(new WaitForObjectActiveState { target = gate, state = false, EventToTrigger = locking }).Trigger();
+
+        farm.NextTurn();
+        farm.Take("Other");
+        farm.NextTurn();
+        farm.Tick(2);
+        Assert.Equal((true, false), (gate.IsActive, insulation.IsLocked));
+
+        farm.Take("Keep");
+        float social = scores.SocialCriteriaScore;
+        farm.Tick(2);
+        Assert.Equal((false, true), (gate.IsActive, insulation.IsLocked));
+        Assert.Equal(social - 1, scores.SocialCriteriaScore, .01f);
+    }
 }

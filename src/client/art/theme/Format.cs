@@ -22,6 +22,9 @@ public static class Format
     public static LocalizedText Decimal(double value) =>
         Text(culture => Sign(value, 2, "") + Math.Abs(value).ToString("#,0.##", culture));
 
+    /// <summary>By a numeric format string, with the language's decimal mark.</summary>
+    public static LocalizedText Patterned(double value, string pattern) => Text(culture => value.ToString(pattern, culture));
+
     /// <summary>One decimal, rounded down: a score never seems to have reached a target that it has not.</summary>
     public static LocalizedText Score(float score) => Number(MathF.Floor(score * 10) / 10, 1);
 

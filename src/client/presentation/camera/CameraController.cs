@@ -31,9 +31,6 @@ public sealed class CameraController : Component
     /// <summary>A finger is dragging the ground.</summary>
     public bool Moving => gestures is { Moving: true };
 
-    /// <summary>The ground follows a finger, or glides on after it.</summary>
-    public bool Dragging => Moving || gestures is { IsGliding: true };
-
     /// <summary>The present or last touch went too far to be a tap.</summary>
     public bool TouchHasTravelled { get; private set; }
 

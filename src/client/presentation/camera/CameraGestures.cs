@@ -15,8 +15,6 @@ internal sealed class CameraGestures(Camera camera)
     /// <summary>A finger is dragging the ground.</summary>
     public bool Moving { get; private set; }
 
-    public bool IsGliding => glideLeft > 0;
-
     public void Stop() => (velocity, glideLeft, zoomLeft, Moving) = (default, 0, 0, false);
 
     /// <summary>Where this frame's gestures take the camera.</summary>

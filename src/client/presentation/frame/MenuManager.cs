@@ -1,20 +1,15 @@
 namespace Tarvel.Presentation;
 
-/// <summary>The locks, highlights and sounds of the menu bar, and the toggling of the pause panel.</summary>
+/// <summary>The locks and sounds of the menu bar, and the toggling of the pause panel.</summary>
 public sealed class MenuManager : Component
 {
     private readonly SoundData openMenuSound = new() { Clip = "OpenMenu" };
     private readonly SoundData closeMenuSound = new() { Clip = "CloseMenu" };
     private readonly HashSet<MenuName> locked = [];
-    private readonly HashSet<MenuName> highlighted = [];
 
     public MenuName CurrentMenu { get; set; }
 
-    private InterfaceSurface Surface => field ??= InterfaceSurface.Of(App);
-
     public bool IsLocked(MenuName menu) => locked.Contains(menu);
-
-    public bool IsHighlighted(MenuName menu) => highlighted.Contains(menu);
 
     /// <summary>Notes which menu the player is in, with its sound. It opens no window.</summary>
     public void OpenMenu(MenuName menu)
@@ -26,11 +21,10 @@ public sealed class MenuManager : Component
     /// <summary>Each menu given becomes usable exactly when its flag is true; the others stay as they are.</summary>
     public void LockMenus(IReadOnlyDictionary<MenuName, bool> usable)
     {
-        foreach (var (menu, isUsable) in usable)
-            Mark(locked, menu, !isUsable);
+        locked.ExceptWith(usable.Keys);
+        locked.UnionWith(usable.Keys.Where(menu => !usable[menu]));
+        InterfaceSurface.Of(App).RequestRefresh();
     }
-
-    public void Highlight(MenuName menu, bool on) => Mark(highlighted, menu, on);
 
     public void OpenPauseMenu()
     {
@@ -41,26 +35,18 @@ public sealed class MenuManager : Component
             panel.Close();
             return;
         }
+
+        // Whatever a script has switched off, pausing is the way out.
         Scene.Require<UIManager>().EnableInput(true);
         panel.Open();
     }
+
+    protected override void OnCreate() => Scene.Require<PlayerController>().OnEscapePressed.AddListener(OpenPauseMenu);
 
     protected override void OnStart()
     {
         var sounds = Scene.Find<ISoundPlayer>();
         sounds?.RegisterSFX(openMenuSound);
         sounds?.RegisterSFX(closeMenuSound);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Surface.World.WasPressed(Key.Escape))
-            OpenPauseMenu();
-    }
-
-    private void Mark(HashSet<MenuName> menus, MenuName menu, bool on)
-    {
-        if (on ? menus.Add(menu) : menus.Remove(menu))
-            Surface.RequestRefresh();
     }
 }

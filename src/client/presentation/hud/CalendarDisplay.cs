@@ -14,8 +14,8 @@ public sealed class CalendarDisplay() : HudPanel(Anchor.Top)
     protected override Widget Build() => Row(
             Medallion(default, 60).Following(() => EmblemOf(Season)).Margin(-6, -4, 0, -8),
             Lines(
-                Heading(() => Format.Date(Clock.CurrentDate)).Named("date"),
-                Small(() => Term("hud.turn").With("TURN", Clock.TurnProgression)).Tinted(Theme.Mist).Named("turn")).MinWidth(170),
+                Heading(() => Plain(Clock.CurrentDateString)).Named("date"),
+                Small(() => Term("hud.turn").With("TURN", Clock.TurnProgression)).Tinted(Theme.Mist).Named("turn")).MinWidth(120),
             UprightRule(Theme.Mist.Alpha(.3f)).Margin(0, 12),
             Row(
                 Icon(Glyph.Thermometer, 26, Theme.GoldLight),

@@ -15,13 +15,15 @@ public sealed class FinanceDisplay() : HudPanel(Anchor.TopLeft)
     protected override Widget Build() => Row(
             Icon("Coins", 44),
             Lines(
-                Title(() => Format.Money(Finance.Treasury, decimals: 2))
+                Title(() => Euros(Finance.Treasury, "0.00"))
                     .Tinted(() => Finance.Treasury < 0 ? Theme.Loss : Theme.Ink).Named("treasury"),
                 Row(
-                    Flow(Glyph.ArrowUpBold, Theme.Gain, () => Finance.TotalPositiveRecurrentFinance).Named("income"),
-                    Flow(Glyph.ArrowDownBold, Theme.Loss, () => -Finance.TotalNegativeRecurrentFinance).Named("expenses"))))
+                    Flow(Glyph.ArrowUpBold, "+", Theme.Gain, () => Finance.TotalPositiveRecurrentFinance).Named("income"),
+                    Flow(Glyph.ArrowDownBold, "-", Theme.Loss, () => Finance.TotalNegativeRecurrentFinance).Named("expenses"))))
         .Gap(10).Height(64).MinWidth(232).Pad(12, 0, 16, 0).Skinned(Skins.Panel()).Tooltip("hud.treasury", "hud.treasury.tip");
 
-    private static Row Flow(Glyph arrow, Tint tint, Func<float> amount) =>
-        Row(Icon(arrow, 15, tint), Small(() => Format.SignedMoney(amount())).Tinted(tint)).Gap(1);
+    private static Row Flow(Glyph arrow, string sign, Tint tint, Func<float> amount) =>
+        Row(Icon(arrow, 15, tint), Small(() => Format.Join(" ", sign, Euros(amount(), "0.##"))).Tinted(tint)).Gap(1);
+
+    private static LocalizedText Euros(float amount, string pattern) => Format.Join(" ", Format.Patterned(amount, pattern), "€");
 }

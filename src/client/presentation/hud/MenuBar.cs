@@ -28,14 +28,6 @@ public sealed class MenuBar() : HudPanel(Anchor.Bottom)
             .Size(60).Pad(0, 0, 0, Theme.Lip).Skinned(Keycap.Skin(Tone.Plain, 16))
             .EnabledWhen(() => !Menus.IsLocked(item.Menu))
             .Tooltip(item.Term, $"{item.Term}.tip");
-
-        // Only a change is passed on, so that a ring which a tutorial step put on the button directly stays.
-        bool lit = false;
-        key.Bind(_ =>
-        {
-            if (lit != Menus.IsHighlighted(item.Menu))
-                key.Highlight(lit = !lit);
-        });
         return Column(key, Small(item.Term).Tinted(Theme.Cream)).Gap(3).Across(Align.Center).Width(78);
     }
 

@@ -19,6 +19,8 @@ public sealed class PlayerController : Component
 
     public bool BlockInputsForTutorial { get; set; }
 
+    public GameEvent OnEscapePressed { get; } = new();
+
     private WorldInput Input => field ??= InterfaceSurface.Of(App).World;
     private CameraController Rig => field ??= Scene.Require<CameraController>();
     private ActionOverlay Ring => field ??= Scene.Require<ActionOverlay>();
@@ -62,6 +64,8 @@ public sealed class PlayerController : Component
 
     protected override void OnUpdate()
     {
+        if (Input.WasPressed(Key.Escape))
+            OnEscapePressed.Invoke();
         if (picker is null)
             return;
         ReadTap();

@@ -22,10 +22,4 @@ public sealed class TransformationChoice
         if (Kind is { } kind)
             draft.ChooseItem(new InventoryItem(kind, Quantity));
     }
-
-    /// <summary>Takes a typed quantity: what is not a whole number is 0, and one too large is the whole stock.</summary>
-    public void SetQuantity(string text) => SetQuantity(
-        BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed)
-            ? int.CreateSaturating(typed)
-            : 0);
 }

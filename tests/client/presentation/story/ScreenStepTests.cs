@@ -86,6 +86,52 @@ public sealed class ScreenStepTests : IDisposable
     }
 
     [Fact]
+    public void TheWaitsOfALaunchEndOneByOneAsThePlayerGetsThere()
+    {
+        ScenarioEvent[] waits = [new WaitForActionOverlay(), new WaitForPopupSeeds(), new WaitForEnoughSeeds(), new WaitForTechniqueChosen()];
+        var ends = Array.ConvertAll(waits, wait => Run(wait, new Counter()));
+        void AssertEnded(int count) => Assert.Equal(ends.Select((_, i) => i < count ? 1 : 0), ends.Select(end => end.Count));
+
+        farm.AddStock("WheatSeed", 3000);
+        AssertEnded(0);
+        farm.OpenAction("Sow", "North");
+        AssertEnded(1);
+        farm.ClickAndWait("ChooseSeed");
+        AssertEnded(3);
+        farm.ClickAndWait("WheatSeed");
+        AssertEnded(4);
+    }
+
+    [Fact]
+    public void AScriptMovesALockedCameraAndGoesOnOnceItHasArrived()
+    {
+        var rig = farm.Get<CameraController>();
+        float height = rig.Pose.Height;
+        var arrived = Run(new LockCamera { locked = true }, new DisplayMinimap(), new ZoomCamera { zoom = 0 }, new Counter());
+        Assert.Equal((0, true), (arrived.Count, rig.IsMovingWithTuto));
+        farm.Pass(2);
+        Assert.Equal((1, false, false), (arrived.Count, rig.IsMovingWithTuto, farm.Get<Minimap>().IsSlidIn));
+        Assert.True(rig.Pose.Height < height / 2);
+    }
+
+    [Fact]
+    public void TheScorePanelIsAwaitedAndTheMarketScrolled()
+    {
+        var folded = Run(new WaitForScorePanel { mustBeVisible = false }, new Counter());
+        Assert.Equal(0, folded.Count);
+        farm.ClickAndWait("OpenScorePanel");
+        Assert.Equal(1, folded.Count);
+
+        using var game = ScreenGame.Of("bretagne");
+        Chain(game.Scene, [new OpenMarketWindow { panelType = MarketPanelType.Buy, buyType = ItemType.Seed }]);
+        Chain(game.Scene, [new SetMarketWindowBuyScrollRect { scrollValue = 0 }]);
+        game.Pass(.5f);
+        var list = game.Get<MarketWindow>().BuyScrollRect!;
+        Assert.True(list.Range.Y > 0);
+        Assert.Equal(list.Range, list.Scroll);
+    }
+
+    [Fact]
     public void ALineIsTypedOutAndItsAnswersWaitForItsEnd()
     {
         var talk = new Conversation

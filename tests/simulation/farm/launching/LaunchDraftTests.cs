@@ -122,16 +122,15 @@ public class LaunchDraftTests
     }
 
     [Theory]
-    [InlineData("40 Hay", "25", 25)]
-    [InlineData("40 Hay", "99999999999999", 40)]
-    [InlineData("40 Hay", "-3", 0)]
-    [InlineData("40 Hay", "abc", 0)]
-    [InlineData("", "5", 0)]
-    public void ATransformationNeedsAQuantityWithinTheStock(string stock, string typed, int transformed)
+    [InlineData("40 Hay", 25, 25)]
+    [InlineData("40 Hay", int.MaxValue, 40)]
+    [InlineData("40 Hay", -3, 0)]
+    [InlineData("", 5, 0)]
+    public void ATransformationNeedsAQuantityWithinTheStock(string stock, int asked, int transformed)
     {
         using var farm = new StockedFarm(stock);
         var draft = farm.Draft("ChopHay");
-        draft.Transformation!.SetQuantity(typed);
+        draft.Transformation!.SetQuantity(asked);
 
         Assert.Equal(transformed > 0, draft.Validate());
         Assert.Equal(transformed, farm.Count("Silage"));

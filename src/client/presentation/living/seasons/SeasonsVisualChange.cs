@@ -27,6 +27,7 @@ public sealed class SeasonsVisualChange : Component, ISeasonVisuals
             return;
         looks = [.. Enum.GetValues<SeasonLook>().Select(id => Climate.LookOf(id, scenery.Landscape))];
         (this.durationOfVisualChange, currentSeason) = (durationOfVisualChange, season);
+        Log.Info($"Start with season: {season}");
         SetEnvironmentSettingsInstant((SeasonLook)season);
         if (Scene.Find<TemperaturesManager>() is { } weather)
             weather.temperatureChangeEvent.AddListener(() => OnNewTurn(weather.CurrentTemperature));
@@ -54,6 +55,7 @@ public sealed class SeasonsVisualChange : Component, ISeasonVisuals
     {
         if (look == CurrentLook)
             return;
+        Log.Info($"Change to season: {look}");
         saved.CopyFrom(Shown);
         (CurrentLook, IsBlending, timer) = (look, true, 0);
         if (durationOfVisualChange <= 0)

@@ -42,6 +42,7 @@ public sealed class SetMarketWindowBuyScrollRect : ScreenWait
     private IEnumerable<Wait> ScrollOnceLaidOut()
     {
         yield return Wait.EndOfFrame;
+        InterfaceSurface.Of(App).Settle();
         if (Scene.Require<MarketWindow>().BuyScrollRect is { } list)
             list.Scroll = list.Range * (1 - scrollValue);
         Done();

@@ -6,6 +6,12 @@ public sealed class WaitForAction : WaitingStep
     public required SOAction actionType;
 
     public override void Trigger() => On(Scene.Require<ActionWindowsManager>().onActionAssigned, action => action.Id == actionType.Id);
+
+    public override void Done()
+    {
+        Log.Info("Check Action Type of Event True");
+        base.Done();
+    }
 }
 
 /// <summary>Waits for the farm to hold at least each quantity; 0 asks for none at all.</summary>
@@ -80,6 +86,12 @@ public sealed class WaitForStratChoiceTaken : WaitingStep
     {
         var choices = Scene.Require<StrategicChoicesManager>();
         On(choices.onChoiceValidated, () => choices.ChoiceTakenList.Any(taken => taken.StrategicChoice == choice));
+    }
+
+    public override void Done()
+    {
+        Log.Info($"choice {App.Localization.Get(choice.Title)}: taken");
+        base.Done();
     }
 }
 
