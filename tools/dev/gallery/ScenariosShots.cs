@@ -16,11 +16,17 @@ internal sealed class ScenariosShots : Shots
             studio.Shoot($"{scenario.Name}-start", afterSeconds: 2);
 
             var clock = played.Game.Clock;
-            played.PassTurnsUntil(() => clock.CurrentDate.Month >= July && clock.CurrentDate.AddYears(1) >= clock.EndDate);
+            played.PassTurnsUntil(() => clock.CurrentDate.Month == July && clock.CurrentDate.AddYears(1) >= clock.EndDate);
+            played.PlayTurn();
             played.SkipStory();
             studio.Shoot($"{scenario.Name}-summer", afterSeconds: 3);
             played.Game.Get<CameraController>().SetZoomLevel(1, instantMove: true);
             studio.Shoot($"{scenario.Name}-whole");
         }
+
+        var older = studio.Use(ScreenGame.Of("bretagne"));
+        older.SaveAndLoad(record => Enumerable.Range(17, 28).ToList().ForEach(n => record.fieldData[$"Field{n}"] = record.fieldData["Field01"]));
+        older.Get<CameraController>().SetZoomLevel(1, instantMove: true);
+        studio.Shoot("bretagne-older-layout", afterSeconds: 2);
     }
 }
