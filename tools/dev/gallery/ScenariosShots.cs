@@ -20,8 +20,9 @@ internal sealed class ScenariosShots : Shots
             played.PlayTurn();
             played.SkipStory();
             studio.Shoot($"{scenario.Name}-summer", afterSeconds: 3);
-            played.Game.Get<CameraController>().SetZoomLevel(1, instantMove: true);
-            studio.Shoot($"{scenario.Name}-whole");
+            played.Game.Get<UIManager>().ShowHud(false);
+            played.Game.Get<CameraController>().MoveCameraToPosition(Vector3.Zero, instantMove: true);
+            studio.Shoot($"{scenario.Name}-yard");
         }
 
         var older = studio.Use(ScreenGame.Of("bretagne"));
