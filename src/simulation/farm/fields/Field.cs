@@ -49,7 +49,7 @@ public sealed class Field : Actionable
     public bool HasHedges { get; set; }
     public bool HasGrassStrips { get; set; }
 
-    /// <summary>What its hedges add to the farm's worth.</summary>
+    /// <summary>What its hedges add to the farm's worth. Only content gives it: planting them adds nothing.</summary>
     public float HedgesPrice { get; set; }
 
     public bool HasCoveredCrop { get; set; }

@@ -9,8 +9,6 @@ namespace Tarvel.Launching;
 /// <param name="IsWeekly">Whether cost, hours and food are those of one week, as for a building's running operations.</param>
 public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodRequired, int Duration, float Treasury, bool IsWeekly)
 {
-    public float TreasuryAfter => Treasury - Cost;
-
     /// <summary>An operation that earns gives its gain as its cost; its details list this row instead.</summary>
     public float MonetaryGain => Cost;
 
@@ -30,16 +28,16 @@ public sealed record LaunchFigures(float Cost, float WorkingHours, float FoodReq
     private static float CostOn(LaunchDraft draft, Actionable place, int technique)
     {
         var action = draft.Action;
-        var launch = draft.LaunchOn(place, technique);
+        var manager = draft.Scene.Require<GlobalActionableManagers>().ManagerOf(place);
         if (draft.Operation is ActionBuy or ActionUpgradeBuilding)
-            return draft.Operation.ComputeCost(launch);
-        if (draft.Operation is not { } operation || !action.HasTechnique(technique))
+            return manager.GetActionCost(action, place, technique);
+        if (draft.IsInformative || !action.HasTechnique(technique))
             return 0;
-        if (place is not Field field || operation is ActionAddHedges)
-            return operation.ComputeCost(launch);
+        if (place is not Field field || draft.Operation is ActionAddHedges)
+            return manager.GetActionCost(action, place, technique);
 
         return MathF.Round(action is { IsRepeatable: true, WeeklyAction: false }
-            ? launch.TechniqueCost * field.Hectares * draft.Scene.Require<TurnHandler>().TurnLengthWeek
-            : operation.ComputeCost(launch));
+            ? field.ComputeActionCost(action, technique) * field.Hectares * draft.Scene.Require<TurnHandler>().TurnLengthWeek
+            : manager.GetActionCost(action, place, technique));
     }
 }

@@ -56,6 +56,7 @@ public sealed class ActionCalendarTests
         Assert.Contains("cycle", Assert.Single(Faults(first)));
         Assert.Contains(Faults(second), fault => fault.Contains("technique 4"));
         Assert.Contains("no periods", Assert.Single(Faults(Calendar(false))));
+        Assert.Contains("mandatory", Assert.Single(Faults(Calendar(true, Window("2000-03-01", "2000-06-30")))));
         Assert.Contains("initialTechnique", Assert.Single(Faults(new SOAction { ActionTechniques = [new()], InitialTechnique = 1 })));
     }
 

@@ -68,6 +68,17 @@ public sealed class GeneralOperationTests
         Assert.Equal([(-31f, false), (-31f, false)], farm.Bookings("Tour").Select(paid => (MathF.Round(paid.Amount), paid.Recurrent)));
     }
 
+    [Fact]
+    public void A_one_shot_generic_operation_books_the_cost_that_it_shows()
+    {
+        using var farm = new TinyFarm();
+        var (workshop, tour) = (farm.Place("Workshop"), farm.Operation("Tour"));
+        workshop.ModifyActionCost(tour, 1);
+
+        Assert.Equal(62, farm.Get<BuildingsManager>().GetActionCost(tour, workshop, 1), 0.01f);
+        Assert.Equal(62, farm.Launch("Tour", "Workshop", 1), 0.01f);
+    }
+
     [Theory]
     [InlineData(1499, false)]
     [InlineData(1500, true)]

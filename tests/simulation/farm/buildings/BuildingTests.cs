@@ -112,6 +112,18 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void AConditionOnAScoreIsOnlyTestedOnceThereAreScores()
+    {
+        bool IsOffered() => farm.Building("Meadow").ActionsAreActiveDictionnary.Keys.Any(action => action.Name == "ShowMeadow");
+        Assert.False(IsOffered());
+
+        farm.Get<IndicatorsManager>().UpdateIndicatorBonus("Wellbeing", 2);
+        farm.SaveAndLoad();
+
+        Assert.True(IsOffered());
+    }
+
+    [Fact]
     public void ACalendarOperationWaitsForTheOneThatComesFirst()
     {
         static PeriodsTechnique In(int month) =>

@@ -23,7 +23,7 @@ public class LaunchDraftTests
 
         Assert.True(draft.Validate());
         Assert.False(draft.Validate());
-        Assert.Equal(figures.TreasuryAfter, farm.Finance.Treasury);
+        Assert.Equal(figures.Treasury - figures.Cost, farm.Finance.Treasury);
         farm.AssertStock("0 WheatSeed");
     }
 

@@ -18,7 +18,7 @@ public sealed class CropOperationTests : IDisposable
     {
         farm.Sow("North");
         farm.AddStock("Fertilizer", stock);
-        Fields.ModifyFertilizerPhytoModifier(need / 1000);
+        Fields.AddFertilizerPhytoModifier(need / 1000 - 1);
 
         Assert.Equal(cost, Fields.GetActionCost(farm.Operation("Fertilize"), farm.Field("North"), 1), 0.01f);
         Assert.Equal(cost, farm.Launch("Fertilize", "North", 1), 0.01f);

@@ -30,12 +30,15 @@ internal static class DescriptionInfosBlock
             ? own
             : new(place is Field ? "FieldBackdrop" : "YardBackdrop");
 
-    /// <summary>An operation without a description of its own shows its tooltip.</summary>
-    private static Widget? Description(LaunchDraft draft)
+    /// <summary>The tooltip says when and what, and the details say why.</summary>
+    private static Column? Description(LaunchDraft draft)
     {
         var action = draft.Action;
-        if (action.HasDescriptionInfosBlock && !action.ActionDetails.IsEmpty)
-            return Body(action.ActionDetails).Named("description");
-        return action.NoTooltip || action.ActionTooltip.IsEmpty ? null : TooltipTabs(draft.Target.App.Localization, action.ActionTooltip);
+        var tooltip = action.NoTooltip || action.ActionTooltip.IsEmpty
+            ? null
+            : TooltipTabs(draft.Target.App.Localization, action.ActionTooltip);
+        return action.HasDescriptionInfosBlock && !action.ActionDetails.IsEmpty
+            ? Column(tooltip, Caption(action.ActionDetails).Named("description")).Gap(8)
+            : tooltip;
     }
 }

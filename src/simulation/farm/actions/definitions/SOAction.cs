@@ -16,7 +16,6 @@ public class SOAction : Asset, IInitializationTestable
     public LocalizedText ActionLocalizedName { get; init; }
     public LocalizedText ActionTooltip { get; init; }
     public LocalizedText ActionDetails { get; init; }
-    public LocalizedText ActionDetailsTooltip { get; init; }
     public PictureName ActionSprite { get; init; }
 
     /// <summary>The landscape at the head of its window; without one, the sprite stands in a plain countryside.</summary>

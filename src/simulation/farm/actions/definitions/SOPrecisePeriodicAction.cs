@@ -74,6 +74,8 @@ public sealed class SOPrecisePeriodicAction : SOAction
             report.Fault("it has no periods");
         foreach (var technique in periods.SelectMany(window => window.techniques).Where(index => !HasTechnique(index)))
             report.Fault($"a period offers technique {technique}, which does not exist");
+        if (IsRepeatable && DoesComputeAction && !IsMandatory)
+            report.Fault("it must be mandatory: once a window has closed without a launch, it is never offered again");
         if (WaitsFor(this, []))
             report.Fault("actionsToDoBeforeMonths forms a cycle");
     }

@@ -3,6 +3,9 @@ namespace Tarvel.Actions;
 /// <summary>An operation that is nothing but its technique's weekly cost, hours and effects.</summary>
 public sealed class ActionGeneric : AAction
 {
+    /// <summary>A one-shot launch pays for the weeks of its turn at once, so that is what it shows.</summary>
+    public override float ComputeCost(Launch launch) => launch.Action.IsRepeatable ? base.ComputeCost(launch) : TurnCost(launch);
+
     public override void ComputeAction(Launch launch)
     {
         TechniqueChosen = launch.TechniqueIndex;
@@ -33,7 +36,8 @@ public sealed class ActionGeneric : AAction
         EndIfPeriodIsOver(launch);
     }
 
-    private float TurnCost(Launch launch) => Clock.TurnLengthWeek * launch.Technique.Cost;
+    private float TurnCost(Launch launch) =>
+        Clock.TurnLengthWeek * launch.Technique.Cost * launch.Actionable.GetCostFactor(launch.Action);
 
     /// <summary>A calendar operation takes its effects from each technique in turn, whichever was paid for.</summary>
     private static Launch WithRotatedTechnique(Launch launch) =>

@@ -57,7 +57,6 @@ public sealed class GlobalActionableManagers : Component, ISaveContributor
     public Actionable? GetActionableFromString(string name) => Actionables.FirstOrDefault(actionable => actionable.Name == name);
     public Actionable? GetActionableFromStringId(string? id) => Actionables.FirstOrDefault(actionable => actionable.Id == id);
     public SOAction? GetSOActionFromString(string name) => Operations.FirstOrDefault(action => action.Name == name);
-    public SOAction? GetSOActionFromStringId(string id) => Operations.FirstOrDefault(action => action.Id == id);
     public AAction? GetAActionFromSOAction(SOAction action) => AActions.FirstOrDefault(component => component.Action == action);
 
     public SOAction? GetSOActionFromActionNameString(string actionName)

@@ -16,6 +16,7 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
     public SoundData? upgradeSound = new() { Clip = "BuildingWorks" };
 
     private readonly List<AAction> mandatoryRepeatableActions = [];
+    private bool isFarmReady;
 
     public IReadOnlyList<Building> Buildings { get; private set; } = [];
 
@@ -56,7 +57,7 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
         foreach (var building in Buildings)
         {
             var record = saveFile.buildingData.GetValueOrDefault(building.Id);
-            building.InitBuildingFromManager(new BuildingOffer(this, KindOf(building), check), record, startYear);
+            building.InitBuildingFromManager(new BuildingOffer(this, KindOf(building), Holds), record, startYear);
             building.onBuildingEvent.AddListener(ExecuteActionBuilding);
             building.onChange.AddListener(CheckMandatoryBuildingActions);
             if (refShopsBuilding.Contains(building.Archetype))
@@ -64,6 +65,8 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
         }
 
         CheckMandatoryBuildingActions();
+
+        bool Holds(SOInterconnectedItem condition) => isFarmReady && check(condition);
     }
 
     /// <summary>Of several entries for one kind, the last prevails.</summary>
@@ -115,8 +118,12 @@ public sealed class BuildingsManager : ActionableManager, ISaveContributor
         CollectBuildings();
     }
 
-    // Conditions may look at parts of the farm that are set up after the buildings.
-    protected override void OnStart() => TimePassed();
+    // Conditions may read what is set up after the buildings, such as the scores, so none is tested before now.
+    protected override void OnStart()
+    {
+        isFarmReady = true;
+        TimePassed();
+    }
 
     protected override void TurnPassed()
     {

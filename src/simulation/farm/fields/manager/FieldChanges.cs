@@ -57,8 +57,6 @@ public static class FieldChanges
 
         public void ModifySeedsRequiredSowing(float factor) => manager.SeedQuantityReduction *= factor;
 
-        public void ModifyFertilizerPhytoModifier(float factor) => manager.FertilizerPhytoModifier = factor;
-
         public void AddFertilizerPhytoModifier(float amount) => manager.FertilizerPhytoModifier += amount;
 
         public void AddHarvestPartsPriceIncrease(string influencer, int harvestPart, int priceIncrease) =>

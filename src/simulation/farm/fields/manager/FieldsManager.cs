@@ -29,7 +29,6 @@ public sealed class FieldsManager : ActionableManager, ISaveContributor
     public SOPrecisePeriodicAction? refActionMaintainTreesPeriodicRevenues;
     public SOAction? refActionInfos;
 
-    private readonly GameEvent onFieldsCheck = new();
     private readonly GameEvent<IReadOnlyList<SOInterconnectedItem>> onFieldUpdateEffects = new();
     private int fieldsAvailableCount;
 
@@ -84,18 +83,8 @@ public sealed class FieldsManager : ActionableManager, ISaveContributor
         CheckMandatoryFieldsActions();
     }
 
-    public void AddOnFieldsCheckListener(Action listener) => onFieldsCheck.AddListener(listener);
-
     public void AddOnFieldUpdateEffectsListener(Action<IReadOnlyList<SOInterconnectedItem>> listener) =>
         onFieldUpdateEffects.AddListener(listener);
-
-    public Field? GetFieldFromID(string id)
-    {
-        var found = Fields.FirstOrDefault(field => field.Id == id);
-        if (found is null)
-            Log.Error($"Couldn't find field with this id : {id}");
-        return found;
-    }
 
     public void CheckMandatoryFieldsActions()
     {
@@ -162,12 +151,8 @@ public sealed class FieldsManager : ActionableManager, ISaveContributor
 
     protected override void TurnPassed()
     {
-        foreach (var field in Fields)
-        {
-            if (field.FieldStatus == FieldStatus.Planted)
-                field.Grow(Clock.TurnLengthWeek);
-            onFieldsCheck.Invoke();
-        }
+        foreach (var field in Fields.Where(field => field.FieldStatus == FieldStatus.Planted))
+            field.Grow(Clock.TurnLengthWeek);
     }
 
     protected override void TimePassed()

@@ -54,8 +54,7 @@ internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
         ActionBasketHarvest basket => basket.itemQuantity * outlook.Books.UnitWorth(basket.itemArchetype),
         ActionBeehivesHarvest hives when hives.honeyProductionByTechnique.TryGetValue(launch.TechniqueIndex, out var honey) =>
             Effects.Worth([honey], hives.ComputeHoursFactor(launch)) - hives.ComputeCost(launch) * farm.Clock.TurnLengthWeek,
-        ActionGeneric when !launch.Action.IsRepeatable => -launch.Technique.Cost * farm.Clock.TurnLengthWeek,
-        ActionGeneric => -launch.Technique.Cost,
+        ActionGeneric when launch.Action.IsRepeatable => -launch.TechniqueCost,
         ActionFieldUpkeep or ProcessingAction or ActionDairyBarnMilking or ActionTransform => 0,
         _ => -operation.ComputeCost(launch),
     };
