@@ -13,9 +13,6 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
     public int minMonthSalers = 4;
     public int maxMonthSalers = 9;
 
-    /// <summary>Whether it has run before, which the count of seasons no longer tells once one has been given back.</summary>
-    private bool wasCutShort;
-
     /// <summary>A season is counted at its launch. One that is cut short is given back, or a lost hand would idle the vat for a year.</summary>
     public override void StopRepeatableActionCostsAndEffects(Actionable actionable)
     {
@@ -26,10 +23,7 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
 
         var season = actionable.GetPrecisePeriodicActionNbDone(precise) - 1;
         if (precise.IsActiveDuringThisDate(Clock.CurrentDate, season))
-        {
             actionable.PrecisePeriodicActionsNumberDone[precise] = season;
-            wasCutShort = true;
-        }
 
         actionable.Refresh();
     }
@@ -43,8 +37,10 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
 
     protected override void OnLaunched(Launch launch)
     {
+        // The count of seasons cannot tell this alone, since one may have been given back.
+        var hasRunBefore = SingleUseEffectsCalled;
         ApplySingleUseEffects(launch);
-        if (launch.Action is SOPrecisePeriodicAction precise && (wasCutShort || launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0))
+        if (launch.Action is SOPrecisePeriodicAction precise && (hasRunBefore || launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0))
         {
             foreach (var other in Owner.GetAll<ActionShopProduceCheese>().Where(cheese => cheese != this))
                 other.StopRepeatableActionCostsAndEffects(launch.Actionable);
