@@ -40,7 +40,8 @@ public sealed class ActionShopProduceCheese : DirectSaleAction
         // The count of seasons cannot tell this alone, since one may have been given back.
         var hasRunBefore = SingleUseEffectsCalled;
         ApplySingleUseEffects(launch);
-        if (launch.Action is SOPrecisePeriodicAction precise && (hasRunBefore || launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0))
+        if (launch.Action is SOPrecisePeriodicAction precise
+            && (hasRunBefore || launch.Actionable.GetPrecisePeriodicActionNbDone(precise) != 0))
         {
             foreach (var other in Owner.GetAll<ActionShopProduceCheese>().Where(cheese => cheese != this))
                 other.StopRepeatableActionCostsAndEffects(launch.Actionable);
