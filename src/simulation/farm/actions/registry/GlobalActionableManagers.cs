@@ -62,8 +62,11 @@ public sealed class GlobalActionableManagers : Component, ISaveContributor
     public SOAction? GetSOActionFromActionNameString(string actionName)
     {
         Log.Info($"Action Name {actionName}");
-        return BuildingsManager.GetSOActionFromActionName(actionName)
+        var found = BuildingsManager.GetSOActionFromActionName(actionName)
             ?? FieldsManager.Actions.FirstOrDefault(component => component.Action.ActionName == actionName)?.Action;
+        if (found is null)
+            Log.Error($"action from ActionName {actionName} couldn't be found.");
+        return found;
     }
 
     /// <summary>The first place that offers the operation, or would.</summary>
