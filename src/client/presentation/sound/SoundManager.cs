@@ -63,18 +63,6 @@ public sealed class SoundManager : Component, ISoundPlayer
             PlayMusicWithFade(Named(tune), 0);
     }
 
-    /// <summary>A routine. The repetition under way when the time is up plays to its end.</summary>
-    public IEnumerable<Wait> PlaySFXInLoopDuringSeconds(SoundData data, float seconds, float delayBeforePlaying)
-    {
-        yield return Wait.Seconds(delayBeforePlaying);
-        if (!audioSources.TryGetValue(data, out var source))
-            yield break;
-        source.Loops = true;
-        source.Play();
-        yield return Wait.Seconds(seconds);
-        source.Loops = false;
-    }
-
     public void PlayAmbient(int index)
     {
         if (Output is null || AmbientList.ElementAtOrDefault(index) is not { } data)
@@ -134,8 +122,6 @@ public sealed class SoundManager : Component, ISoundPlayer
     {
         Player?.Stop();
         ambience?.Source.Stop(AmbienceFadeSeconds);
-        foreach (var source in audioSources.Values)
-            source.Loops = false;
     }
 
     private SoundData Named(Enum name) => Content.Get<SoundData>(name.ToString());

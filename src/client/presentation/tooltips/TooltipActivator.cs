@@ -26,17 +26,11 @@ public sealed class TooltipActivator
 
     public LocalizedText Title { get; set; }
 
-    public bool IsTooltipEnabled { get; set; } = true;
-
     public bool Active => Panel?.CurrentTooltipActivator == this;
 
     private Tooltip? Panel => Subject.Canvas?.Scene.Find<Tooltip>();
 
-    public void EnableTooltip()
-    {
-        if (IsTooltipEnabled)
-            Panel?.ShowTooltip(this);
-    }
+    public void EnableTooltip() => Panel?.ShowTooltip(this);
 
     public void DisableTooltip() => Panel?.Release(this);
 

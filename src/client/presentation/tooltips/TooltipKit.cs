@@ -16,9 +16,10 @@ public static class TooltipKit
     public static T Tooltip<T>(this T widget, LocalizedText title, Func<LocalizedText> text) where T : Widget =>
         widget.Set(subject => _ = new TooltipActivator(subject, text) { Title = title });
 
-    /// <summary>A small "i" that explains the figure beside it.</summary>
+    /// <summary>A small "i" that explains the figure beside it: under the pointer, or from a tap to the next.</summary>
     public static Image InfoMark(LocalizedText text) =>
-        Icon(Glyph.InformationOutline, 24, Theme.InkFaint).Pad(2).Named("info").Tooltip(text);
+        Icon(Glyph.InformationOutline, 24, Theme.InkFaint).Pad(2).Named("info").Tooltip(text)
+            .Set(mark => _ = new TooltipActivator(mark, () => text, showTooltipOnTap: true));
 
     /// <summary>
     /// A tooltip's text laid out for paper, as the action window's details need it. A key that has the terms "key/TITRE_1",

@@ -105,17 +105,6 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectLoopedForATimeFinishesItsRepetition()
-    {
-        var effect = Track(1);
-        Manager.RegisterSFX(effect);
-        Manager.StartRoutine(Manager.PlaySFXInLoopDuringSeconds(effect, seconds: 3, delayBeforePlaying: 1));
-        var heard = listener.Effects(7);
-        Assert.Equal(1, heard.FindIndex(peak => peak > 0) * Listener.FrameSeconds, .11f);
-        Assert.Equal(5, heard.FindLastIndex(peak => peak > 0) * Listener.FrameSeconds, .11f);
-    }
-
-    [Fact]
     public void TheMenuPlaysItsThemeAndItsButtonsClick()
     {
         test.App.Scenes.Load((int)SceneId.MainMenu);

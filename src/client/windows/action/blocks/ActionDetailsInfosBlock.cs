@@ -16,7 +16,10 @@ internal static class ActionDetailsInfosBlock
 
     /// <summary>What a launch costs or earns, signed.</summary>
     public static LocalizedText Money(LaunchDraft draft, LaunchFigures figures) =>
-        ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), figures.IsWeekly && Math.Abs(figures.Cost) < 100 ? 1 : 0), draft);
+        ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), IsBuildingWork(draft) ? 1 : 0), draft);
+
+    private static bool IsBuildingWork(LaunchDraft draft) =>
+        draft is { Target: Building, IsPurchase: false, Action.ActionTechniques.Count: > 0 };
 
     private static bool Earns(LaunchDraft draft) => draft.Action.DetailsType.Contains(DetailsType.MonetaryGain);
 
