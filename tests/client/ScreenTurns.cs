@@ -41,6 +41,8 @@ public static class ScreenTurns
     {
         if (game.Get<MessageBoard>().Current is { } message)
         {
+            // A message posted during the last frame opens with the next.
+            game.Tick();
             game.ClickAndWait(message.YesNo ? "common.no" : "common.continue");
         }
         else if (game.Get<DialogueManager>().IsConversationActive)

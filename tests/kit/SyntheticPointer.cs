@@ -109,6 +109,14 @@ public sealed class SyntheticPointer(TestApp app)
     public void AssertTidy()
     {
         app.Pass(.5f);
+        var faults = Untidiness();
+        Surface.Render();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>What <see cref="AssertTidy"/> would fail on, without the cost of waiting and painting.</summary>
+    public List<string> Untidiness()
+    {
         string language = app.App.Localization.Language;
         var faults = new List<string>();
         foreach (string tried in new[] { Localization.French, Localization.English, language })
@@ -116,8 +124,7 @@ public sealed class SyntheticPointer(TestApp app)
             app.App.Localization.Language = tried;
             faults.AddRange(Surface.Audit());
         }
-        Surface.Render();
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        return [.. faults.Distinct()];
     }
 
     /// <summary>Writes what shows to a PNG file, over a plain meadow.</summary>

@@ -3,7 +3,7 @@ namespace Tarvel.Frontend;
 /// <summary>The last step of a new game: which of the loaded scenario's characters to play, and whether to be taught.</summary>
 public sealed class CharacterSelectMenu : MenuPage
 {
-    private const int Nobody = -1;
+    private const int Nobody = -1, MostWideCards = 4;
 
     private Action play = () => { }, back = () => { };
     private bool offersTutorial;
@@ -12,6 +12,8 @@ public sealed class CharacterSelectMenu : MenuPage
     private IReadOnlyList<MainCharacter> Characters => Loader.SelectedScenarioCharacters();
 
     private MainCharacter? Chosen => Characters.ElementAtOrDefault(Loader.SelectedCharacterIndex);
+
+    private bool IsCrowded => Characters.Count > MostWideCards;
 
     /// <summary>Opens the page for an ordinary game.</summary>
     public void SetFromScenarioMenu()
@@ -37,7 +39,7 @@ public sealed class CharacterSelectMenu : MenuPage
     }
 
     protected override Widget Build() => WindowFrame.Window("characters.title", "Crew", close: null,
-            Scroll(Columns(Characters.Select(Card)).Gap(Theme.Pad).Along(Align.Center), ScrollAxes.Horizontal).Grow(),
+            Scroll(Columns(Characters.Select(Card)).Gap(IsCrowded ? 10 : Theme.Pad).Along(Align.Center), ScrollAxes.Horizontal).Grow(),
             Row(Body(() => Chosen is { } character ? character.Bio : "characters.hint").AlignCenter().Named("bio").Grow()).MinHeight(42),
             Row(
                 BackButton(),
@@ -47,7 +49,8 @@ public sealed class CharacterSelectMenu : MenuPage
         .WithSubtitle(Loader.CurrentScenarioSelectParameters?.scenarioNameLocalized ?? default);
 
     private Button Card(MainCharacter character, int index) =>
-        SelectMenuCharacter.Card(character, () => Loader.SelectedCharacterIndex = index).SelectedWhen(() => Chosen == character);
+        SelectMenuCharacter.Card(character, IsCrowded, () => Loader.SelectedCharacterIndex = index)
+            .SelectedWhen(() => Chosen == character);
 
     private Toggle TutorialSwitch() =>
         CheckBox("characters.tutorial", () => wantsTutorial, on => wantsTutorial = on).Tooltip("characters.tutorial.tip");

@@ -57,7 +57,7 @@ public sealed class CardItemMarket : Row
             Small(() => Term("market.inStock").With("AMOUNT", ActionTexts.Quantity(Held(), kind))).Named("held"),
             price).Grow()).Gap(Spacing).Tooltip(() => kind.LocalizedTooltip);
 
-    private Label Total() => Heading(() => TradeTexts.Money(Worth(ItemQuantity))).AlignRight().Named("total")
+    private Label Total() => Heading(() => TradeTexts.ShortMoney(Worth(ItemQuantity))).AlignRight().Named("total")
         .Tinted(() => ItemQuantity == 0 ? Theme.InkFaint : selling || counter.CanBuy(kind, ItemQuantity) ? Theme.Ink : Theme.Loss);
 
     private int Held() => scene.Require<InventoryMarketManager>().QuantityOf(kind);

@@ -3,9 +3,14 @@ namespace Tarvel.Windows.Trade;
 /// <summary>How the market words its prices.</summary>
 internal static class TradeTexts
 {
-    private const float CentsMatterBelow = 1000;
+    private const float CentsMatterBelow = 1000, Million = 1_000_000;
 
     public static LocalizedText Money(float amount) => Format.Money(amount, amount is > 0 and < CentsMatterBelow ? 2 : 0);
+
+    /// <summary>A total that fits a card's column, however much is asked for.</summary>
+    public static LocalizedText ShortMoney(float amount) => amount < Million
+        ? Money(amount)
+        : Term("market.millions").With("COUNT", Format.Number(amount / Million, amount < 100 * Million ? 1 : 0));
 
     /// <summary>Grain goes for fractions of a cent a kilogram, so the cheapest prices have a third decimal when they need it.</summary>
     public static LocalizedText UnitPrice(float price, SOInventoryItemArchetype kind)

@@ -25,7 +25,8 @@ internal sealed class TechnologyUI : Button
     private Column Face()
     {
         Repaint();
-        var rewards = Status.GetRewardInfos().Take(MostRewards).Select(reward => RewardUI.Mark(reward, 22, Status.IsLocked)
+        float markSize = Status.GetRewardInfos().Count() < MostRewards ? 22 : 17;
+        var rewards = Status.GetRewardInfos().Take(MostRewards).Select(reward => RewardUI.Mark(reward, markSize, Status.IsLocked)
             .Tooltip(reward.Title, reward.Description));
         return Column(
             Row(

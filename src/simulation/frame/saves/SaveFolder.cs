@@ -8,6 +8,8 @@ internal sealed class SaveFolder(string path, ILogger log)
 
     private const string ForbiddenInNames = "/\\:*?\"<>|";
 
+    private static readonly TimeSpan LongestWrite = TimeSpan.FromHours(1);
+
     /// <summary>Makes a name that stays in the folder and is valid on every system.</summary>
     public static string SafeName(string name) =>
         string.Concat(name.Select(letter => char.IsControl(letter) || ForbiddenInNames.Contains(letter) ? '_' : letter));
@@ -37,6 +39,17 @@ internal sealed class SaveFolder(string path, ILogger log)
             log.Error($"Erasing save error {failure.Message}");
         }
     }
+
+    /// <summary>Erases what interrupted writes left behind. A recent one is spared: another copy of the game may be writing it.</summary>
+    public void EraseAbandonedWrites(DateTime now)
+    {
+        foreach (var file in Files().Where(file => IsPartial(file) && now - file.LastWriteTime > LongestWrite))
+        {
+            Erase(file.Name);
+        }
+    }
+
+    private static bool IsPartial(FileInfo file) => file.Extension == AtomicFile.PartialSuffix;
 
     private static byte[] TextOf(Stream file)
     {
@@ -77,12 +90,13 @@ internal sealed class SaveFolder(string path, ILogger log)
 
     private FileInfo FileOf(string name) => new(Path.Combine(path, name));
 
-    private IEnumerable<string> Names()
+    private IEnumerable<string> Names() => Files().Where(file => !IsPartial(file)).Select(file => file.Name);
+
+    private FileInfo[] Files()
     {
         try
         {
-            var files = Directory.Exists(path) ? new DirectoryInfo(path).GetFiles() : [];
-            return files.Where(file => file.Extension != AtomicFile.PartialSuffix).Select(file => file.Name);
+            return Directory.Exists(path) ? new DirectoryInfo(path).GetFiles() : [];
         }
         catch (Exception failure) when (FileFailure.Is(failure))
         {

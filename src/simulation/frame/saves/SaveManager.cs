@@ -65,9 +65,10 @@ public sealed class SaveManager : Component
         Folder.Erase(save.FileName);
     }
 
-    /// <summary>Finds the automatic saves on disk, and erases the oldest beyond five.</summary>
+    /// <summary>Finds the automatic saves on disk, and erases the oldest beyond five along with what interrupted writes left.</summary>
     public void FetchAutoSaves()
     {
+        Folder.EraseAbandonedWrites(App.Device.Clock.LocalNow);
         autoSaves.Clear();
         foreach (var save in ListSaves().Where(save => save.savetype == SaveType.Auto).Reverse())
         {

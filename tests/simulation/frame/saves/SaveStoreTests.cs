@@ -144,6 +144,20 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void AnInterruptedWriteIsErasedOnceNoOneCanStillBeAtIt()
+    {
+        foreach (var (name, minutesOld) in new[] { ("old.partial", 90), ("recent.partial", 1), ("save", 90) })
+        {
+            Put(name, SaveJson.Write(new SaveFile(3, "Plain", "", 1)));
+            File.SetLastWriteTime(Path.Combine(store.SavePath, name), app.Device.Clock.LocalNow.AddMinutes(-minutesOld));
+        }
+
+        store.FetchAutoSaves();
+
+        Assert.Equal(["recent.partial", "save"], Files);
+    }
+
+    [Fact]
     public void TheOlderBinaryFormIsRead()
     {
         Put("old", SaveFixtures.Read("version1.bin"));

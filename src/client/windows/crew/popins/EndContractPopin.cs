@@ -48,7 +48,8 @@ public sealed class EndContractPopin : PopIn
     private WindowFrame Farewell(WindowFrame sheet, Employee employee)
     {
         sheet.Page.With(
-            Body(Term("crew.end.seasonOver").With("NAME", employee.EmployeeName)),
+            Body(Term(employee.ContractType == ContractType.Partner ? "crew.end.retirement" : "crew.end.seasonOver")
+                .With("NAME", employee.EmployeeName)),
             Well(Payroll(Team.GetAllSalaries() - employee.Salary)));
         return sheet.WithButtons(ConfirmButton("crew.end.farewell", () => contract.LetGo()));
     }

@@ -11,7 +11,7 @@ public sealed class ContractEnd(Employee employee)
 
     public Employee Employee => employee;
 
-    /// <summary>Null for a seasonal contract, which is never renewed.</summary>
+    /// <summary>Null for a seasonal worker or a partner, whose contract is never renewed.</summary>
     public ContractType? NewContractType => ending switch
     {
         ContractType.Intern => ContractType.Temporary,

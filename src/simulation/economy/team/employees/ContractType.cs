@@ -8,6 +8,9 @@ public enum ContractType
     Intern,
     Temporary,
     Permanent,
+
+    /// <summary>Works until the day of retirement, and then leaves for good.</summary>
+    Partner,
 }
 
 /// <summary>The name of each contract type.</summary>

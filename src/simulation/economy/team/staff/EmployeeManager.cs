@@ -67,6 +67,7 @@ public sealed class EmployeeManager : Component, ISaveContributor
         [ContractType.Intern] = "team.contract.intern",
         [ContractType.Temporary] = "team.contract.temporary",
         [ContractType.Permanent] = "team.contract.permanent",
+        [ContractType.Partner] = "team.contract.partner",
     };
 
     /// <summary>Joining is what first gives someone a date from which they can be hired.</summary>
