@@ -59,6 +59,17 @@ public class VictoryTests
         Assert.Equal(1, defeats);
     }
 
+    [Fact]
+    public void AChainThatWouldStopHalfWayCannotKeepADefeatUntold()
+    {
+        using var farm = new ScriptedFarm(steps: """
+            Storm: !ShowText {date: 2025-05-01, term: a, then: [!ShowText {term: b, with: [!StormCondition {fieldsRequired: 99}]}]}
+            """);
+        farm.Apply("GetScoreBonus Wellbeing;-5");
+        farm.NextTurn(4);
+        Assert.Contains("The team is worn out", ReadAll(farm)[^1]);
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]

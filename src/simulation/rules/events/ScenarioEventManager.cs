@@ -103,6 +103,13 @@ public class ScenarioEventManager : Component, ISaveContributor, IInitialization
     {
         // By the next frame every turn listener has run and the autosave is written, with these steps still to come.
         yield return Wait.NextFrame;
+        if (Scene.Find<VictoryDefeatManager>()?.Outcome is { IsVictory: false })
+        {
+            // The defeat is told once the hold is off, and a lost game has no next turn to make up for a chain that stops or waits.
+            Choices.ToggleHoldStrategicChoices(false);
+            yield break;
+        }
+
         foreach (ScenarioEvent step in ScriptEvents)
         {
             if (IsDue(step) && step.ConditionsChecked() && (!step.Tutorial || SaveFile.tutorial))
