@@ -25,7 +25,10 @@ public class EffectTests
         ["UpdateSpendingByPercentage Lubrifiant;-20"] =
             (farm => Ledger(farm).First(op => op.FinanceType == FinanceType.Lubrifiant).PercentageModifiers.Single(), -0.2f),
         ["ModifyAdminLedgerInterestPercentage 7.9"] = (farm => farm.Get<OthersProductsManager>().AdminLedgerInterestsPercentage, 7),
+        ["ModifyAllInsurancePrices Fence;-0.25"] = (farm => farm.Get<InsuranceManager>().Insurances[1].QuotedPrice(1), 1800),
         ["GetResearchTimeDiscount Robots;99"] = (farm => Research(farm).GetRemainingResearchTurns("Robots"), 1),
+        ["GetResearchTimeDiscountPercentage Robots;-1"] = (farm => Research(farm).GetRemainingResearchTurns("Robots"), 5),
+        ["ModifyAllResearchTime -1;3"] = (farm => Research(farm).GetRemainingResearchTurns("Robots"), 7),
         ["ModifyAllResearchTime 2;0.5"] = (farm => Research(farm).NbOfTechWithReducedTime + Research(farm).TimeDiscount, 2.5f),
         ["IncrementMaxNbSearch"] = (farm => Research(farm).MaxNbSearch, 2),
         ["GetBuildingUpgradePriceDiscount Barn;Roof;25"] = (farm => farm.Building("Barn").BuildingUpgrades.Sum(works => works.Cost), 1753),
@@ -35,6 +38,13 @@ public class EffectTests
         ["GetBuildingUpgradeDurationReduction Barn;50"] = (farm => farm.Building("Barn").BuildingUpgrades[0].Duration, 4),
         ["GetBuildingPurchaseDurationReduction Shop;3"] = (farm => farm.Building("Shop").BuildingPurchase.Duration, 5),
         ["UnlocksBuildingUpgrade panels"] = (farm => (int)farm.Building("Barn").BuildingUpgrades[1].BuildingUpgradeStatus, (int)BuildingUpgradeStatus.Doable),
+        ["UnlocksBuilding Apiary"] = (farm => (int)farm.Building("Apiary").AcquisitionStatus, (int)AcquisitionStatus.AvailableToBuy),
+        ["ModifyActionAvailabilityBuilding Repair;false"] = (Offered("Repair", "Workshop"), 0),
+        ["ModifyActionAvailabilityAcquiredFields TendTrees;true"] = (Offered("TendTrees", "North"), 1),
+        ["GetHedgesPriceDiscount -30"] = (farm => Fields(farm).HedgeCostModifier, 0.7f),
+        ["GetCoverCropPriceDiscount -25"] = (farm => Fields(farm).CoverCropCostModifier, 0.75f),
+        ["AddFertilizerPhytoModifier -0.2"] = (farm => Fields(farm).FertilizerPhytoModifier, 0.8f),
+        ["ModifyPercentageSeedsRecovered 5"] = (farm => Fields(farm).PercentageSeedsRecovered, 5),
         ["GetBuyFieldDiscount 25"] = (farm => farm.Field("East").Price, 15000),
         ["ModifyAllFieldsProductivity -10"] = (farm => farm.Field("South").Productivity, 0.9f),
         ["ModifyFertility 0.25;South"] = (farm => farm.Field("South").SoilQuality, 1.25f),
@@ -50,6 +60,10 @@ public class EffectTests
         ["ModifyAnimalSellingPrice Porker;0.25;Label"] = (farm => Pigs(farm).GetTotalSellingPrice("Porker"), 2.25f),
         ["ModifyAnimalSellingPricePercentage Porker;0.5"] = (farm => Pigs(farm).GetTotalSellingPrice("Porker"), 3),
         ["ModifyAnimalToSellQuantityFactorPercentage Porker;-10"] = (farm => Pigs(farm).GetTotalQuantityToSellFactor("Porker"), 0.9f),
+        ["ModifyAnimalToSellQuantityFactorPercentage Porker;-10;Stall"] =
+            (farm => Pigs(farm).GetTotalQuantityToSellFactor("Porker"), 0.9f),
+        ["ActivateGroupAnimal Cows;false"] = (farm => Figures(farm).groupsAnimals["Cows"].activate ? 1 : 0, 0),
+        ["RotationalActivateGroupAnimal Sheep;false"] = (farm => Figures(farm).rotationalGroupsAnimals["Sheep"].activate ? 1 : 0, 0),
         ["ModifyMilkProductionPercentage 10"] = (Milk, 8800),
         ["SetMilkProductionModifier 0.5"] = (Milk, 4000),
         ["GetTrainingPriceDiscount 30"] = (farm => Team(farm).TrainingCostPerHours, 70),
@@ -79,6 +93,29 @@ public class EffectTests
         Assert.Equal(expected, measure(farm), 0.001f);
     }
 
+    [Theory]
+    [InlineData("ModifyFieldProductivity -50", 0.5f, 0.5f)]
+    [InlineData("ModifyFieldProductivity -50;FieldCrop", 0.5f, 0.5f)]
+    [InlineData("ModifyFieldProductivity -50;BarleySeed", 1, 0.5f)]
+    public void WeatherReachesOnlyTheGrowingCropsThatItNames(string effect, float wheat, float barley)
+    {
+        using var farm = new TinyFarm();
+        farm.Sow("North");
+        farm.Sow("South", "BarleySeed");
+        farm.Apply(effect);
+        Assert.Equal([wheat, barley, 1], new[] { "North", "South", "Garden" }.Select(name => farm.Field(name).Productivity));
+    }
+
+    [Fact]
+    public void OnlyTheNamedCropsAreDestroyedHoweverManyFieldsAreAskedFor()
+    {
+        using var farm = new TinyFarm();
+        farm.Sow("North");
+        farm.Sow("South", "BarleySeed");
+        farm.Apply("DestroyRandomFields 9;BarleySeed");
+        Assert.Equal((FieldStatus.Planted, FieldStatus.Harvested), (farm.Field("North").FieldStatus, farm.Field("South").FieldStatus));
+    }
+
     [Fact]
     public void HeadCountsChangePairByPairAndNeverFallBelowZero()
     {
@@ -86,6 +123,8 @@ public class EffectTests
         farm.Apply("ProduceItem Sow;10", "ProduceItem Boar;2", "ModifyAnimalQuantityArray Sow;4;Piglet;many;Boar;-5");
         farm.ExpectError("Parse error : many");
         Assert.Equal((14, 0), (farm.Stock("Sow"), farm.Stock("Boar")));
+        farm.Apply("SetAnimalQuantity Sow;30", "ModifyAnimalQuantity Sow;-4");
+        Assert.Equal(26, farm.Stock("Sow"));
     }
 
     [Fact]
@@ -101,6 +140,12 @@ public class EffectTests
     private static Probe Buying(string item) => farm => Market(farm).GetItemBuyingPrice(farm.Asset<SOInventoryItemArchetype>(item));
 
     private static Probe Selling(string item) => farm => Market(farm).GetItemSellingPrice(farm.Asset<SOInventoryItemArchetype>(item));
+
+    private static Probe Offered(string operation, string place) => farm => farm.Offers(operation, place) ? 1 : 0;
+
+    private static FieldsManager Fields(TestGame farm) => farm.Get<FieldsManager>();
+
+    private static AnimalActivationManager Figures(TestGame farm) => farm.Get<AnimalActivationManager>();
 
     private static float Milk(TestGame farm) => farm.Get<AnimalProductionManager>().GetAnimalStructure(Animal.DairyCow)!.MilkProductionPerYear;
 

@@ -94,11 +94,14 @@ public class InterpreterTests
             "RequiresAtLeastOneOfSeedsOnField BarleySeed;WheatSeed", "RequiresSpecificCultureSownForWeeks 1;WheatSeed;8",
             "RequiresDifferentCultureForWeeks 1;8", "RequiresActionTechniqueForWeeks Sow;Direct;8", "RequiresHedgesInstalled 1",
             "RequiresItemType Gear", "RequiresIndicatorScore Social;3.5", "RequiresBuilding Shop",
+            "RequiresUpgradeOnAllBuildings Cold", "RequiresCoverCropsInstalled 1",
+            "RequiresFields 17", "RequiresActionOnActionable Field;Hedge",
         ];
         string[] becomeFalse =
         [
             "RequiresNoSowingOnFieldForWeeks 0;8", "RequiresMaxSowingPerTurnForWeeks 0;8",
             "RequiresNoSpecificCultureSownForWeeks WheatSeed;8", "RequiresNoActionTechniqueForWeeks Sow;Direct;8",
+            "RequiresBuildingNotFullyUpgraded Shop", "RequiresActionNotDoneOnBuilding Meadow;MeadowHedges",
         ];
         string[] stayFalse = ["RequiresTech SoilTests", "RequiresBuildingUpgradeDone Barn;Roof", "RequiresBuildingFullyUpgraded Barn"];
         using var farm = new TinyFarm();
@@ -109,9 +112,13 @@ public class InterpreterTests
         research.StartResearch(research.GetTechFromStringId("SoilTests")!);
         farm.Apply("ProduceItem Hoe;1", "GetScoreBonus Wellbeing;0.5");
         farm.Sow("North");
-        farm.Launch("Hedges", "South");
+        farm.Launch("Cover", "South");
+        farm.Launch("MeadowHedges", "Meadow");
+        farm.Field("East").ChangeAcquisitionStatus(AcquisitionStatus.Acquired);
+        Array.ForEach(["North", "South", "East", "Garden", "Greenhouse"], name => farm.Launch("Hedges", name));
         farm.Launch("Upgrade", "Barn");
         farm.Building("Shop").ChangeAcquisitionStatus(AcquisitionStatus.Acquired);
+        farm.Launch("Upgrade", "Shop");
         Assert.Equal(becomeTrue, Holding());
     }
 }

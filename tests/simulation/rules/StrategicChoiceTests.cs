@@ -41,6 +41,35 @@ public class StrategicChoiceTests
         Assert.Null(farm.Choices.Agenda.CurrentResult);
     }
 
+    // Before the option and again after it: a quarterly grant of 6,000, a harvest of 70 t, a sale for 1,000 and a visit for 80.
+    [Theory]
+    [InlineData("RequiresAccumulatedSellType UniqueContract", 1000)]
+    [InlineData("RequiresAccumulatedItemTypeSell Product", 1000)]
+    [InlineData("RequiresAccumulatedItemHarvestWeigth Wheat", 70)]
+    [InlineData("RequiresAccumulatedRecurrentFinanceOperationType Grant", 6000)]
+    [InlineData("RequiresAccumulatedFinanceOperationType TourismIncome", 80)]
+    public void ATotalCountsFromTheDayItsOptionWasTaken(string subject, int total)
+    {
+        using var farm = new ScriptedFarm("[{dateBeginning: 2025-03-01, strategicChoicesList: [Count]}]", more: $$"""
+            SOInterconnected:
+              Count: {title: a, durationInWeeks: 52, objectivesArray: ["{{subject}};{{total}}", "{{subject}};{{total + 1}}"]}
+            """);
+        void Earn()
+        {
+            farm.Sow("North");
+            (farm.Field("North").Productivity, farm.Field("North").SoilQuality) = (1, 1);
+            farm.Launch("Harvest", "North");
+            SellWheat(farm, 5);
+            farm.Get<FinanceManager>().Book(80, new(FinanceCategory.BUILDING, FinanceSubCategory.REVENUES, "Visit"), FinanceType.TourismIncome);
+            farm.NextTurn(2);
+        }
+
+        Earn();
+        farm.Take("Count");
+        Earn();
+        Assert.Equal([true, false], farm.Choices.ChoiceTakenList[0].ResultObjectivesArray);
+    }
+
     [Fact]
     public void OffersComeOneAtATimeInOrderAndOnlyOpenOnesReturnAfterALoad()
     {
