@@ -42,10 +42,11 @@ public sealed class LoanWindowTests : IDisposable
     {
         int purchases = 0;
         var popin = farm.Get<ItemLoanPopin>();
-        popin.Init(5000, kind: null, () => purchases += 100);
+        var bank = new Bank(farm.Scene);
+        popin.Init(bank.RequestFor(null, 5000)!, kind: null, _ => purchases += 100);
         Hand.Click("loan.yearly");
         Hand.Click("common.cancel");
-        popin.Init(20000, kind: null, () => purchases++);
+        popin.Init(bank.RequestFor(null, 20000)!, kind: null, terms => purchases += bank.TakeItemLoan(null, terms) ? 1 : 0);
         Assert.True(Hand.Find("loan.monthly").Selected);
 
         Hand.Click("loan.quarterly");

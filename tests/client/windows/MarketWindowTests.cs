@@ -36,6 +36,7 @@ public sealed class MarketWindowTests : IDisposable
     [InlineData("buy tab", "WheatSeed", "abc", 0)]
     [InlineData("buy tab", "WheatSeed", "", 0)]
     [InlineData("buy tab", "WheatSeed", "99999999999999999999", MarketCounter.MaxPurchase)]
+    [InlineData("buy tab", "WheatSeed", "1999000", 1999000)]
     [InlineData("MarketSellTab", "Wheat", "-7", 7)]
     [InlineData("MarketSellTab", "Wheat", "55", 40)]
     public void WhateverIsTypedEndsAsAQuantityThatCanBeChosen(string tab, string item, string typed, int quantity)
@@ -87,7 +88,7 @@ public sealed class MarketWindowTests : IDisposable
         Hand.AssertTidy();
 
         Hand.Click("Spot");
-        Assert.Equal("€1,800", Hand.Read("proceeds"));
+        Assert.Equal("€1,800.00", Hand.Read("proceeds"));
         Assert.Equal(-1800, farm.Spent(() => farm.ClickAndWait("SellUnderContract")), .01);
         Assert.False(farm.Get<SellContractWindow>().IsOpen);
         Assert.Equal(30, farm.Stock("Wheat"));

@@ -15,7 +15,8 @@ internal sealed class FinanceShots : Shots
         played.Show(MenuWindow.None);
 
         played.PlayUntil(played.Game.Clock.TurnCount - 3);
-        played.Game.Get<ItemLoanPopin>().Init(48000, kind: null);
+        var bank = new Bank(played.Game.Scene);
+        played.Game.Get<ItemLoanPopin>().Init(bank.RequestFor(null, 48000)!, kind: null, terms => bank.TakeItemLoan(null, terms));
         studio.Hand.Click("loan.quarterly");
         Click("loan.delay/plus", "item-loan");
         studio.Hand.Click("loan.take");

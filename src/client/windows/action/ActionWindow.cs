@@ -111,7 +111,7 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
         LaunchButton(draft).Named(ButtonReference.ValidateAction).Grow()).Gap(12);
 
     private void Borrow(LaunchDraft draft) =>
-        Scene.Require<ItemLoanPopin>().Negotiate(draft.Loan!, draft.Target.Archetype, terms => draft.ValidateWithLoan(terms));
+        Scene.Require<ItemLoanPopin>().Init(draft.Loan!, draft.Target.Archetype, terms => draft.ValidateWithLoan(terms));
 
     private void TakeScreen(bool taken)
     {

@@ -5,7 +5,7 @@ public sealed class CardItemMarket : Row
 {
     internal const float ItemWidth = 222;
 
-    private const float PriceWidth = 150, QuantityWidth = 184, TotalWidth = 92, ButtonWidth = 96, Spacing = 10;
+    private const float PriceWidth = 150, QuantityWidth = 184, ButtonWidth = 96, Spacing = 10;
     private static readonly Edges Inset = new(7, 7, 12, 7);
 
     private readonly Scene scene;
@@ -28,7 +28,7 @@ public sealed class CardItemMarket : Row
             this.With(Item(Small(UnitPrice)).Width(ItemWidth - Inset.Left), calendar.Bars(seed).Grow());
         else
             this.With(Item(null).Grow(), InPriceColumn(Strong(UnitPrice).Tinted(Theme.InkSoft)));
-        this.With(stepper.Width(QuantityWidth), Total().Width(TotalWidth), ButtonBuy.Width(ButtonWidth))
+        this.With(stepper.Width(QuantityWidth), Total().Width(TotalWidth(calendar)), ButtonBuy.Width(ButtonWidth))
             .Gap(Spacing).Pad(Inset).Skinned(Skins.Card).Named(kind.Name).SelectedWhen(() => ItemQuantity > 0);
     }
 
@@ -44,9 +44,12 @@ public sealed class CardItemMarket : Row
             calendar is null ? Spacer() : new Widget().Width(ItemWidth - Inset.Left),
             calendar?.Months().Grow() ?? (Widget)InPriceColumn(Small("market.unitPrice")),
             Small("market.quantity").AlignCenter().Width(QuantityWidth),
-            Small("market.total").AlignRight().Width(TotalWidth),
+            Small("market.total").AlignRight().Width(TotalWidth(calendar)),
             new Widget().Width(ButtonWidth))
         .Gap(Spacing).Pad(Inset.Left, 0, Inset.Right, 0).Height(22);
+
+    // The calendar needs the room, and seed never comes to as much as gear or a harvest.
+    private static float TotalWidth(SeedCalendar? calendar) => calendar is null ? 150 : 98;
 
     private static Label InPriceColumn(Label label) => label.AlignRight().Width(PriceWidth).Margin(0, 0, Theme.Margin, 0);
 

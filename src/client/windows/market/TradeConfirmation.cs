@@ -47,7 +47,7 @@ public sealed class TradeConfirmation : PopIn
             Button("market.loan", () => Borrow(request!), Tone.Secondary, Glyph.Bank).Disabled(request is null));
     }
 
-    private void Borrow(LoanRequest request) => Scene.Require<ItemLoanPopin>().Negotiate(request, kind, terms =>
+    private void Borrow(LoanRequest request) => Scene.Require<ItemLoanPopin>().Init(request, kind, terms =>
     {
         Close();
         Counter.BuyWithLoan(kind, quantity, terms);

@@ -3,9 +3,9 @@ namespace Tarvel.Windows.Trade;
 /// <summary>How the market words its prices.</summary>
 internal static class TradeTexts
 {
-    private const float CentsMatterBelow = 1000, Million = 1_000_000;
+    private const float Million = 1_000_000;
 
-    public static LocalizedText Money(float amount) => Format.Money(amount, amount is > 0 and < CentsMatterBelow ? 2 : 0);
+    public static LocalizedText Money(float amount) => Format.Money(amount, amount < Million ? 2 : 0);
 
     /// <summary>A total that fits a card's column, however much is asked for.</summary>
     public static LocalizedText ShortMoney(float amount) => amount < Million

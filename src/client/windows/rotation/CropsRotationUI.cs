@@ -33,9 +33,7 @@ public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICrop
 
     protected override Widget Build()
     {
-        var offer = Scene.Require<InventoryMarketManager>().MarketItemsAvailableInScene;
-        var crops = Rotation.CropsRotation.Keys.Select(name => offer.Named(name)?.ItemArchetype)
-            .OfType<SOInventoryItemArchetype>().ToList();
+        var crops = Rotation.CropsRotation.Keys.Select(Offered).OfType<SOInventoryItemArchetype>().ToList();
         Widget page = crops.Count == 0
             ? EmptyNote("rotation.empty", "Rotation")
             : Columns(Table(crops).Grow(), Legend().Width(LegendWidth)).Gap(Theme.Pad);
@@ -49,6 +47,14 @@ public sealed class CropsRotationUI() : AnimatedWindow(CanvasOrder.PopIn), ICrop
     {
         var lit = Skins.Flat(Theme.GoldLight, 7);
         return title.Bind(_ => title.Skin = isLit() ? lit : null);
+    }
+
+    private SOInventoryItemArchetype? Offered(string name)
+    {
+        var crop = Scene.Require<InventoryMarketManager>().MarketItemsAvailableInScene.Named(name);
+        if (crop is null)
+            Log.Info($"Couldn't find seed with this string, maybe it's not present in this scenario : {name}");
+        return crop?.ItemArchetype;
     }
 
     private Column Table(List<SOInventoryItemArchetype> crops)

@@ -27,7 +27,11 @@ public sealed class ScorePanel() : HudPanel(Anchor.TopRight)
         details.Animate(FoldSeconds, t => Unfold(ScorePanelVisible ? t : 1 - t), () => isMoving = false);
     }
 
-    protected override void OnCreate() => Indicators.onScoreUpdate.AddListener(Refresh);
+    protected override void OnCreate()
+    {
+        Indicators.onScoreUpdate.AddListener(Refresh);
+        Ending.newGracePeriod.AddListener(_ => Refresh());
+    }
 
     protected override Widget Build()
     {

@@ -17,24 +17,8 @@ public sealed class ItemLoanPopin : LoanPopin
 
     private int MostPayments => Request.Offer.MostPayments(Request.Unit);
 
-    /// <summary>Opens on the loan that suits an item kind, or a purchase without one, and takes it if the player agrees.</summary>
-    public void Init(float amount, SOInventoryItemArchetype? kind, Action? onTaken = null)
-    {
-        if (Bank.OfferFor(kind) is not { } offer)
-        {
-            Log.Error($"No loan finances this purchase : {kind?.Name}");
-            return;
-        }
-
-        Negotiate(new LoanRequest(offer, (int)MathF.Round(amount)), kind, request =>
-        {
-            if (Bank.TakeItemLoan(kind, request))
-                onTaken?.Invoke();
-        });
-    }
-
     /// <summary>Lets the player adjust a request, and hands it to a caller who borrows and buys in one move.</summary>
-    public void Negotiate(LoanRequest request, SOInventoryItemArchetype? kind, Action<LoanRequest> onAccepted)
+    public void Init(LoanRequest request, SOInventoryItemArchetype? kind, Action<LoanRequest> onAccepted)
     {
         (Request, item, accept) = (request, kind, onAccepted);
         Open();

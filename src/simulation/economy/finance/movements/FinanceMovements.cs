@@ -8,7 +8,7 @@ public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<Finan
         var localization = scene.App.Localization;
         var movements = Counted(scene, period);
         var categories = movements
-            .Where(movement => movement.Operation.FinanceInfo is { HasActionText: true })
+            .Where(movement => IsLabelled(movement.Operation, scene.App.Log))
             .GroupBy(movement => Label(movement).FinanceCategory)
             .Select(category => new Category(
                 category.Key,
@@ -40,6 +40,24 @@ public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<Finan
                 .Select(operation => CountedSince(from, operation))
                 .OfType<Movement>(),
         ];
+    }
+
+    private static bool IsLabelled(FinanceOperation operation, ILogger log)
+    {
+        if (operation.FinanceInfo is { HasActionText: true })
+        {
+            return true;
+        }
+
+        // An operation of no amount only holds the price changes of a kind of spending that the farm does not have.
+        if (operation.Amount != 0)
+        {
+            log.Error(operation.FinanceInfo is null
+                ? $"A finance operation has no FinanceInfo: {operation}"
+                : $"Finance Operation has no stringAction : {operation}");
+        }
+
+        return false;
     }
 
     private static FinanceInfo Label(Movement movement) => movement.Operation.FinanceInfo!;
