@@ -96,6 +96,19 @@ public sealed class RunningOperationTests
         Assert.Equal([farm.Member("Emma").ActionCapacity], farm.Context("Repair", "Workshop")!.EmployeesList);
     }
 
+    [Fact]
+    public void A_saved_employee_who_no_longer_exists_stops_their_own_work_and_hands_nobody_elses_on()
+    {
+        using var farm = new TinyFarm();
+        farm.Start("TendGarden", "Garden", 0, farm.Hire("Chloe"));
+        farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+
+        farm.SaveAndLoad(record => record.employeesData[1].id = 99);
+
+        Assert.Null(farm.Context("TendGarden", "Garden"));
+        Assert.Equal([farm.Member("Emma").ActionCapacity], farm.Context("Repair", "Workshop")!.EmployeesList);
+    }
+
     [Theory]
     [InlineData("Gone", "Workshop")]
     [InlineData("Repair", "Gone")]

@@ -22,12 +22,13 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
     public void Read(SaveFile saveFile)
     {
         var payments = saveFile.carriedOver.operations?.payments ?? [];
+        var savedStaff = StaffAsSaved(saveFile);
         List<ActionContext> restored = [];
         foreach (var (position, saved) in saveFile.actionContexts.Index())
         {
             var isCarried = position < payments.Count;
             var payment = isCarried ? finance.RecurringAt(payments[position]) : null;
-            if (Rebuild(saved, restored) is not { } context)
+            if (Rebuild(saved, savedStaff, restored) is not { } context)
             {
                 if (payment is not null)
                     finance.EndRecurrentExpense(payment);
@@ -46,7 +47,15 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
             employee.EmployeeActions.RemoveAll(assignment => !StillStands(assignment, restored));
     }
 
-    private ActionContext? Rebuild(ActionContextSaveData saved, List<ActionContext> restored)
+    /// <summary>A save names a crew by position, so someone who no longer exists must leave a gap.</summary>
+    private List<ActionCapacity?> StaffAsSaved(SaveFile saveFile)
+    {
+        var members = new Queue<Employee>(team.Employees);
+        return saveFile.employeesData.ConvertAll(record =>
+            members.TryPeek(out var next) && next.TemplateIndex == record.id ? members.Dequeue().ActionCapacity : null);
+    }
+
+    private ActionContext? Rebuild(ActionContextSaveData saved, List<ActionCapacity?> savedStaff, List<ActionContext> restored)
     {
         var actionable = registry.GetActionableFromString(saved.actionableName)
             ?? registry.ReportMissing<Actionable>("field or building", saved.actionableName);
@@ -59,10 +68,13 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
         if (component is null || saved.techniqueChosen >= action.ActionTechniques.Count)
             return registry.ReportMissing<ActionContext>("technique", $"{saved.actionName} {saved.techniqueChosen}");
 
-        var staff = Staff;
-        var crew = (saved.employeesIndexes ?? []).Distinct().Select(index => staff.ElementAtOrDefault(index)).OfType<ActionCapacity>();
+        // As after a departure, the work stops when one of its crew is gone.
+        var crew = (saved.employeesIndexes ?? []).Distinct().Select(index => savedStaff.ElementAtOrDefault(index)).ToList();
+        if (crew.Contains(null))
+            return null;
+
         var options = new ActionOptions(Item(saved), saved.techniqueChosen);
-        return new ActionContext(component, new Launch(action, actionable, options, [.. crew]));
+        return new ActionContext(component, new Launch(action, actionable, options, [.. crew.OfType<ActionCapacity>()]));
     }
 
     private InventoryItem? Item(ActionContextSaveData saved)
