@@ -50,10 +50,6 @@ public sealed class SRDateTime : IParsable<SRDateTime>
         return AddDays(moved, (years - whole) * (DateTime.IsLeapYear(moved.Year) ? 366 : 365));
     }
 
-    public static bool IsEqual(DateTime time1, DateTime time2) => time1.Date == time2.Date;
-
-    public static bool IsDefault(DateTime time) => time == DateTime.MinValue;
-
     public static bool IsMaxOrMin(DateTime time) => time == DateTime.MinValue || time == DateTime.MaxValue;
 
     public static SRDateTime Parse(string s, IFormatProvider? provider) =>

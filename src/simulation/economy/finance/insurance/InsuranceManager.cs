@@ -85,9 +85,6 @@ public sealed class InsuranceManager : Component, ISaveContributor
         return terms.ReimbursedAmount(TotalLossAmount(losses.Where(loss => terms.CoversType(loss.type, level))), level);
     }
 
-    /// <summary>The monthly price of all active insurances.</summary>
-    public float GetTotalAmount() => insurances.Aggregate(0f, (sum, status) => sum + status.MonthlyPrice);
-
     /// <summary>Changes every price by a fraction, in place of an earlier change of the same name.</summary>
     public void ModifyPriceOnAllInsurances(string name, float factor) =>
         insurances.ForEach(status => status.PriceFactors[name] = factor);

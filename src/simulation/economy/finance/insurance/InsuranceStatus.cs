@@ -23,12 +23,10 @@ public sealed class InsuranceStatus
 
     public int Level => IsActivated ? currentLevel : NoLevel;
 
-    public float MonthlyPrice => GetPrice() / 12;
-
     /// <summary>Price changes by the name of their cause. They reach the premium at the next activation.</summary>
     internal OrderedDictionary<string, float> PriceFactors { get; set; } = [];
 
-    public float GetPriceFactor() => PriceFactors.Values.Aggregate(1f, (factor, change) => factor + change);
+    public float GetPriceFactor() => 1 + PriceFactors.Values.Aggregate(0f, (sum, change) => sum + change);
 
     /// <summary>The yearly price of the level in force, at today's terms.</summary>
     public float GetPrice() => PriceOf(Level);

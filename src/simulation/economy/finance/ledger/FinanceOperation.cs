@@ -86,7 +86,7 @@ public sealed class FinanceOperation
 
     public IReadOnlyList<DateTime> PaymentDates => paymentDates;
 
-    public float GetPercentageModifierValue() => PercentageModifiers.Aggregate(1f, (factor, modifier) => factor + modifier);
+    public float GetPercentageModifierValue() => 1 + PercentageModifiers.Aggregate(0f, (sum, modifier) => sum + modifier);
 
     /// <summary>Lays out the payments between the start and end dates. A weekly operation pays four times a month.</summary>
     public void ComputePaymentDates()

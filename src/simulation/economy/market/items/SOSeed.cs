@@ -33,8 +33,6 @@ public sealed class SOSeed : SOInventoryItemArchetype, IInitializationTestable
 
     public int GrowthTimeInWeeks => NbState == 0 ? GrowthTime * 4 : StateChanges[0];
 
-    public float SeedingDuration => GrowthTimeInWeeks;
-
     public int NbState => StateChanges.Length;
 
     /// <summary>The months in which the crop may be sown, possibly over the new year.</summary>
@@ -43,18 +41,6 @@ public sealed class SOSeed : SOInventoryItemArchetype, IInitializationTestable
     public MonthSpan HarvestMonths => SowingMonths.Shifted(GrowthTime);
 
     public bool CanBeSownIn(int month) => SowingMonths.Contains(month);
-
-    /// <summary>The growth stage of a crop that needs <paramref name="timeLeft"/> more weeks.</summary>
-    public int GetState(float timeLeft)
-    {
-        int state = 0;
-        while (state < NbState - 1 && timeLeft <= StateChanges[state + 1])
-        {
-            state++;
-        }
-
-        return state;
-    }
 
     public void InitilizationTest(ContentReport report)
     {

@@ -36,7 +36,6 @@ public sealed class TrainingCourse
     public int NewXP => Employee.GetXP(skillIndex) + Employee.AddedXp(skillIndex, Hours);
 
     public int NewLevel => Skill.GetLevelFromXP(NewXP);
-    public float NewProgress => Skill.GetLevelPercentage(NewXP, NewLevel);
 
     public bool CanValidate => Hours > 0 && Hours <= MaxHours && team.Employees.Contains(Employee);
 

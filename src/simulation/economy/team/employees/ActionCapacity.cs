@@ -3,8 +3,6 @@ namespace Tarvel.Team;
 /// <summary>The work side of an employee: contracted hours, assignments and experience. A load of 1 is full time.</summary>
 public sealed class ActionCapacity : Component
 {
-    public readonly GameEvent onChange = new();
-
     private int[] trainingXP = [];
 
     public int HoursPerWeek { get; set; } = 40;
@@ -40,7 +38,6 @@ public sealed class ActionCapacity : Component
             EmployeeActions.Add(action);
         else if (!Approximately(held.HoursPerWeek, action.HoursPerWeek))
             (held.HoursPerWeek, held.NbWeekLeft) = (action.HoursPerWeek, action.NbWeekLeft);
-        onChange.Invoke();
     }
 
     public float GetWorkPercentageForAction(EmployeeAction action, float nbWeeks)
@@ -68,11 +65,7 @@ public sealed class ActionCapacity : Component
 
     public float GetWorkPercentageForHours(float hours) => Share(hours, TurnDuration);
 
-    public void AddWorkHours(float hoursAdded)
-    {
-        AdditionalWorkHours += hoursAdded;
-        onChange.Invoke();
-    }
+    public void AddWorkHours(float hoursAdded) => AdditionalWorkHours += hoursAdded;
 
     public void Training(int skillIndex, int xpAdded, float hours)
     {

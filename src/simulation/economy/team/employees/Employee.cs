@@ -7,8 +7,6 @@ public sealed class Employee : Component, IInitializationTestable
 
     public SRDateTime birthDate = new(new DateTime(1990, 1, 1));
 
-    public readonly GameEvent onChange = new();
-
     private SOTeamParameters parameters = new();
     private bool monthPassed;
 
@@ -100,19 +98,10 @@ public sealed class Employee : Component, IInitializationTestable
         return MathF.Min(free, parameters.MaxTrainingHours - Divide(TrainingXP(skillIndex), parameters.XpGainPerTrainingHours));
     }
 
-    public void Training(int skillIndex, int hours)
-    {
+    public void Training(int skillIndex, int hours) =>
         ActionCapacity.Training(skillIndex, hours * parameters.XpGainPerTrainingHours, hours);
-        Change();
-    }
 
-    public void ModifyMoral(float percentage)
-    {
-        MoralPercentage = Math.Clamp(MoralPercentage + percentage, 0, 1);
-        Change();
-    }
-
-    public void Change() => onChange.Invoke();
+    public void ModifyMoral(float percentage) => MoralPercentage = Math.Clamp(MoralPercentage + percentage, 0, 1);
 
     /// <summary>How the accounts name what is paid to this employee.</summary>
     public FinanceInfo PayLabel() => new(FinanceCategory.HUMAN_RESOURCES, FinanceSubCategory.EMPLOYEES, EmployeeName);
@@ -132,7 +121,6 @@ public sealed class Employee : Component, IInitializationTestable
         TemplateIndex = templateIndex;
         parameters = teamParameters;
         ActionCapacity.ScenarioSkills = skills;
-        ActionCapacity.onChange.AddListener(Change);
         SetXP(SkillsXP);
     }
 
@@ -169,7 +157,6 @@ public sealed class Employee : Component, IInitializationTestable
         FinanceCapacity.ReplaceFinanceOperation(salary);
         MoralPercentage = morale;
         ContractEndDate = ContractEndDate.AddMonths(contractDuration);
-        Change();
     }
 
     internal void TurnPassed()
@@ -180,7 +167,6 @@ public sealed class Employee : Component, IInitializationTestable
         if (monthPassed)
             PayExtraWork();
         monthPassed = false;
-        Change();
     }
 
     private void EnduranceAndMoralUpdate()

@@ -33,11 +33,7 @@ public sealed class MainCharacter : Component, IInitializationTestable
 
     public int Salary => Employee.Salary;
 
-    public void SetSalary(int salary)
-    {
-        Employee.Salary = Math.Clamp(salary, MinimumSalary, MaximumSalary);
-        Employee.Change();
-    }
+    public void SetSalary(int salary) => Employee.Salary = Math.Clamp(salary, MinimumSalary, MaximumSalary);
 
     public bool CanRaise(int attribute) => Points > 0 && attribute < AttributeMax;
 
