@@ -132,4 +132,20 @@ public sealed class MarketWindowTests : IDisposable
         Assert.True(draft.IsLaunched);
         Assert.True(farm.Get<UIManager>().IsHudShown);
     }
+
+    [Fact]
+    public void SeedSoldOverTheSowingWindowCanNoLongerBeSown()
+    {
+        farm.AddStock("WheatSeed", 1500);
+        farm.OpenAction("Sow", "North");
+        farm.ChooseSeed("WheatSeed");
+        farm.ChooseCrew();
+        Assert.True(Hand.Find("ValidateAction").IsEnabled);
+
+        farm.ClickAndWait("ChooseSeed");
+        farm.ClickAndWait("BuySeed");
+        farm.SellAll("WheatSeed");
+
+        Assert.False(Hand.Find("ValidateAction").IsEnabled);
+    }
 }
