@@ -75,9 +75,9 @@ internal sealed class Inspection(ScreenGame game)
     /// <summary>Each building's own operations, its purchase and its upgrades, then those of the fields.</summary>
     public void Operations()
     {
-        // The figures are at their widest on a farm that has done well.
+        // Wider figures than any farm is likely to reach.
         var finance = game.Get<FinanceManager>();
-        finance.Book(1_200_000, finance.FinancialOperationsList[0].FinanceInfo!);
+        finance.Book(12_000_000, finance.FinancialOperationsList[0].FinanceInfo!);
 
         var (buildings, fields) = (game.Get<BuildingsManager>(), game.Get<FieldsManager>());
         foreach (var building in buildings.Buildings)

@@ -3,7 +3,7 @@ namespace Tarvel.Frontend;
 /// <summary>The card of a character that can be played: portrait, four attributes and perk.</summary>
 internal static class SelectMenuCharacter
 {
-    private const float Width = 276, NarrowWidth = 226;
+    private const float Width = 276, NarrowWidth = 224;
 
     /// <param name="narrow">Makes room for a fifth card beside the usual four.</param>
     public static Button Card(MainCharacter character, bool narrow, Action onClick) => CardButton(onClick, Column(

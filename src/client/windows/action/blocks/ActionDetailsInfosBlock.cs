@@ -89,8 +89,9 @@ internal static class ActionDetailsInfosBlock
     private static Row Treasury(TechniquePreview preview)
     {
         float After() => preview.Figures.Treasury + Balance(preview.Draft, preview.Figures);
-        var after = Title(() => Format.Money(After())).Tinted(() => After() < 0 ? Theme.Loss : Theme.Ink).Named("treasury after");
-        return Row(Icon("Coins", 28), Strong("action.treasury").Grow(), Outcome(() => Format.Money(preview.Figures.Treasury), after).Rigid())
+        var after = Heading(() => Format.Money(After())).Tinted(() => After() < 0 ? Theme.Loss : Theme.Ink).Named("treasury after");
+        var outcome = Outcome(() => Format.Money(preview.Figures.Treasury), after).Along(Align.End).Grow();
+        return Row(Icon("Coins", 28), Strong("action.treasury").Rigid(), outcome).Gap(6)
             .Height(48).Pad(12, 0, Theme.Pad, 0).Skinned(Skins.Flat(Theme.GoldWash, 0));
     }
 }
