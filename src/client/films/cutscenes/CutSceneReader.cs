@@ -12,8 +12,6 @@ public sealed class CutSceneReader(PictureName curtainEmblem = default) : Compon
     private Routine? showing;
     private bool isFadingOut;
 
-    public bool VideoStarted => cutSceneEndCallback is not null;
-
     public void PlayCutScene(Film clip, Action ended)
     {
         cutSceneEndCallback = ended;

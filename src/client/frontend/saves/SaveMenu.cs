@@ -19,6 +19,8 @@ public sealed class SaveMenu : MenuDialog
 
     private SaveViews Views => field ??= new(Loader, App.Localization);
 
+    private bool CanLoad => selected is not null && Views.ScenarioOf(selected) is not null;
+
     public void ShowSaveOrLoad(bool save)
     {
         isSaving = save;
@@ -39,7 +41,7 @@ public sealed class SaveMenu : MenuDialog
             Switch(() => selected, save => save is null ? NothingSelected() : Views.Details(save)).Grow(),
             isSaving
                 ? MainButton("saves.overwrite", AskToOverwrite, icon: Glyph.ContentSave).EnabledWhen(() => selected is not null)
-                : MainButton("saves.load", Load, icon: Glyph.Play).EnabledWhen(() => selected is not null && Views.ScenarioOf(selected) is not null))
+                : MainButton("saves.load", Load, icon: Glyph.Play).EnabledWhen(() => CanLoad))
             .Gap(12).Width(DetailsWidth)).Height(500));
 
     private Button NewSaveRow() =>
@@ -49,7 +51,7 @@ public sealed class SaveMenu : MenuDialog
         Well(Body(isSaving ? "saves.hint.save" : "saves.hint.load").AlignCenter()).Along(Align.Center).Pad(40);
 
     private Button SaveButton(SaveSummary save) => CardButton(() => selected = save, Views.Line(save))
-        .With(IconButton(Glyph.TrashCanOutline, () => AskToErase(save)).Named("erase").Tooltip("saves.erase"))
+        .With(IconButton(Glyph.TrashCanOutline, () => ShowErasePopin(save)).Named("erase").Tooltip("saves.erase"))
         .Named($"save{Array.IndexOf(saves, save)}").SelectedWhen(() => selected == save);
 
     private void ReadList()
@@ -64,14 +66,16 @@ public sealed class SaveMenu : MenuDialog
         Prompt.Ask("saves.overwrite", Term("saves.overwrite.question").With("SAVE", Views.NameOf(save)), "saves.overwrite", () => Save(save));
     }
 
-    private void AskToErase(SaveSummary save)
+    private void ShowErasePopin(SaveSummary save)
     {
         selected = save;
-        Prompt.Ask("saves.erase", Term("saves.erase.question").With("SAVE", Views.NameOf(save)), "saves.erase", () =>
-        {
-            Store.EraseFile(save);
-            ReadList();
-        });
+        Prompt.Ask("saves.erase", Term("saves.erase.question").With("SAVE", Views.NameOf(save)), "saves.erase", () => EraseSave(save));
+    }
+
+    private void EraseSave(SaveSummary save)
+    {
+        Store.EraseFile(save);
+        ReadList();
     }
 
     private void Save(SaveSummary? replacing)

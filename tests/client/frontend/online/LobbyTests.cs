@@ -186,6 +186,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void ATournamentPlaceWithoutAnIdentifierStartsNothing()
+    {
+        game.EnterLobby();
+        game.Click("lobby.tournaments", "Open des moissons/lobby.join", "common.back");
+        Data.In("open").Last().Id = "";
+        game.Click("Open des moissons/lobby.enter", "lobby.play");
+        Assert.Equal((true, false), (ShowsServerError, game.Get<CharacterSelectMenu>().IsOpen));
+        game.ExpectError("playedGameId is null for PlayedGame open");
+        game.ExpectError("currentPlayedGameId has not been set.");
+    }
+
+    [Fact]
     public void NullsBadDatesAndMarkupShowAsTheyCame()
     {
         game.EnterLobby();

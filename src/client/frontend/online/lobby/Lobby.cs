@@ -144,8 +144,10 @@ public sealed class Lobby : Component
         Scene.Require<EnterCodePanel>().Close();
         Fetch(tournament._id, tournament.properties, fetched =>
         {
-            string playedGameId = fetched.Players.FirstOrDefault(played => played.user._id == CurrentUser?._id)?._id ?? "";
-            Show(Scene.Require<GameLobbyPanel>().For(fetched, playedGameId, tournament.startDate, DisplayTournamentsForUser));
+            var own = fetched.Players.FirstOrDefault(played => played.user._id == CurrentUser?._id);
+            if (own is { _id: "" })
+                Log.Error("playedGameId is null for PlayedGame " + tournament._id);
+            Show(Scene.Require<GameLobbyPanel>().For(fetched, own?._id ?? "", tournament.startDate, DisplayTournamentsForUser));
         });
     }
 

@@ -36,9 +36,11 @@ public static class Endpoints
     public static ServiceRequest<CheckKpiInstance> CheckStudy(string instanceId) =>
         Json<CheckKpiInstance>(HttpMethod.Get, Under("api/check_kpi_instance/", instanceId)) with { RequireAuthentication = false };
 
-    public static ServiceRequest<Owner> JoinStudy(string instanceId, bool notify) => Json<Owner>(HttpMethod.Patch, "api/user/kpi")
-        with
-    { Body = Form(("kpiInstanceId", instanceId), ("kpiNotify", notify ? "true" : "false")) };
+    public static ServiceRequest<Owner> JoinStudy(string instanceId, bool notify)
+    {
+        string form = Form(("kpiInstanceId", instanceId), ("kpiNotify", notify ? "true" : "false"));
+        return Json<Owner>(HttpMethod.Patch, "api/user/kpi") with { Body = form };
+    }
 
     public static ServiceRequest<string> StudyEmail(Owner user) => Unread(HttpMethod.Post, Under("api/kpiData/email/", user._id), "");
 

@@ -56,8 +56,7 @@ public sealed class KPIServerManager : Component
         // A member who joins again from this device must not lose the log that it holds.
         bool isMember = user.kpiInstance == KpiInstanceId;
         if (willJoinKpiInstance && !isMember)
-            Service.SendRequest(this, Endpoints.JoinStudy(KpiInstanceId, getNotifiedKpi), OnRegistered,
-                _ => Popup.Show("study.failed.title", "study.failed"));
+            RegisterUserOnKpiInstance(getNotifiedKpi);
         else if (willJoinKpiInstance)
             Welcome();
         willJoinKpiInstance = false;
@@ -99,6 +98,9 @@ public sealed class KPIServerManager : Component
 
     private void GetUserDetails() =>
         Service.SendRequest(this, Endpoints.Me(), Initialize, failure => Login.ConnectionFailed(failure, GetUserDetails));
+
+    private void RegisterUserOnKpiInstance(bool notify) => Service.SendRequest(
+        this, Endpoints.JoinStudy(KpiInstanceId, notify), OnRegistered, _ => Popup.Show("study.failed.title", "study.failed"));
 
     private void OnRegistered(Owner user)
     {
