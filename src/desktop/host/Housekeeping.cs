@@ -9,8 +9,12 @@ internal static unsafe class Housekeeping
     public static void ReturnMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnDriverMemory();
+    }
 
-        // Only the GNU C library has this, and only it holds on to what the graphics driver frees.
+    /// <summary>The GNU C library holds on to what a software graphics driver frees, until it is asked to let go.</summary>
+    public static void ReturnDriverMemory()
+    {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -1,3 +1,4 @@
+using Tarvel.Platform.Audio;
 using static Tarvel.Dev.BenchCommand;
 using static Tarvel.Dev.ProbedGame;
 
@@ -15,8 +16,10 @@ internal sealed class Measures(ProbedGame game)
         App.Device.Display.Quality = 0;
         double firstLoad = game.Load(LongGame.Late);
         WorldFrames();
-        Print("window_open_ms", Enum.GetValues<MenuWindow>().Where(window => window != MenuWindow.None).Max(Open));
-        Print("rss_mb", Environment.WorkingSet >> 20);
+        var windows = Enum.GetValues<MenuWindow>().Where(window => window != MenuWindow.None);
+        Print("first_window_open_ms", windows.Max(Open));
+        Print("window_open_ms", windows.Max(Open));
+        Print("rss_mb", RestingMemory());
         Print("autosave_late_ms", Median(Repeat(5, () => Time(() => Get<SaveFileHandler>().Save(null)))));
 
         List<double> loads = [], early = [], late = [];
@@ -32,8 +35,7 @@ internal sealed class Measures(ProbedGame game)
         Print("load_ms", Median(loads.Where((_, index) => index % 2 == 0)));
         Print("first_load_ms", firstLoad);
         game.Load(LongGame.Late);
-        game.Settle(2);
-        Print("rss_after_ten_games_mb", Environment.WorkingSet >> 20);
+        Print("rss_after_ten_games_mb", RestingMemory());
 
         App.Device.Display.Quality = App.Device.Display.QualityLevels - 1;
         Print("pan_high_ms", Frames(45, Pan).Average());
@@ -66,6 +68,14 @@ internal sealed class Measures(ProbedGame game)
         game.Settle(6);
     }
 
+    /// <summary>In megabytes, once the music that a game starts with has been made.</summary>
+    private long RestingMemory()
+    {
+        App.Find<AudioOutput>()?.Clips.Pending.Wait();
+        game.Settle(2);
+        return Environment.WorkingSet >> 20;
+    }
+
     private void Pan(int frame) =>
         Get<CameraController>().MoveCameraToPosition(new Vector3(MathF.Sin(frame * .07f), 0, MathF.Cos(frame * .07f)) * 26, instantMove: true);
 
@@ -77,7 +87,7 @@ internal sealed class Measures(ProbedGame game)
         })
         .ToList().Skip(WarmUpFrames);
 
-    /// <summary>A window's first opening of the run, up to its first picture.</summary>
+    /// <summary>From the click to the window's first picture.</summary>
     private double Open(MenuWindow window)
     {
         double milliseconds = Time(() =>

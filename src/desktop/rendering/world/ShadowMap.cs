@@ -33,9 +33,7 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
             Begin();
         if (!IsDrawing)
         {
-            // The spare map is as large as all the rest of the picture, and may not be needed for minutes.
-            next?.Dispose();
-            next = null;
+            DropSpare();
             return false;
         }
 
@@ -51,6 +49,16 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
     {
         shown?.Dispose();
         next?.Dispose();
+    }
+
+    // The spare map is as large as all the rest of the picture, and may not be needed for minutes.
+    private void DropSpare()
+    {
+        if (next is null)
+            return;
+        next.Dispose();
+        next = null;
+        Housekeeping.ReturnDriverMemory();
     }
 
     private bool CastsDifferently(Look look)

@@ -3,6 +3,8 @@ namespace Tarvel.Desktop.Rendering;
 /// <summary>Holds what the graphics card has of one stage, and draws all of it that stands still.</summary>
 internal sealed class StagePainter : IDisposable
 {
+    private const int IndicesPerFlush = 90_000;
+
     private readonly GL gl;
     private readonly Quads quads;
     private readonly WorldEffects effects;
@@ -103,7 +105,7 @@ internal sealed class StagePainter : IDisposable
         props.Use();
         props.Set("uSnow", Stage.Look.Snow);
         props.Set("uModel", pose);
-        for (int i = 0; i < Stage.Fixtures.Count; i++)
+        for (int i = 0, indicesQueued = 0; i < Stage.Fixtures.Count; i++)
         {
             var fixture = Stage.Fixtures[i];
             if (Stage.Look.Hides(fixture.Mesh) || !Patch.Of(fixture.Bounds, viewProjection).Overlaps(region))
@@ -111,6 +113,13 @@ internal sealed class StagePainter : IDisposable
             if (fixture.Pose != pose)
                 props.Set("uModel", pose = fixture.Pose);
             buffers.Draw(fixture.Mesh);
+
+            // A software driver fills pixels on its other threads only once it is told to, while this one goes on with vertices.
+            indicesQueued += fixture.Mesh.Indices.Length;
+            if (indicesQueued < IndicesPerFlush)
+                continue;
+            gl.Flush();
+            indicesQueued = 0;
         }
     }
 
