@@ -15,7 +15,6 @@ internal sealed class ScenarioLint(ListedScenario scenario)
             return this;
 
         CheckPortraits(parameters);
-        Report.Require(parameters.soundParameters.scenarioMusicList.Length > 0, $"{scenario.Name}: soundParameters names no music");
         if (parameters.oldLayout is { } layout)
             CheckOldLayout(layout);
         return this;

@@ -17,6 +17,8 @@ internal static class SoundLint
             report.Location = location;
             if (value is SoundData sound)
                 report.Require(scores.Contains(sound.Clip), $"no tune or effect of the common content is named '{sound.Clip}'");
+            if (value is SOScenarioGlobalParameters scenario && scores.Count > 0)
+                report.Require(scenario.soundParameters.scenarioMusicList.Length > 0, "soundParameters names no music");
         }
     }
 }
