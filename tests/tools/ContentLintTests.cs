@@ -39,7 +39,7 @@ public sealed class ContentLintTests : IDisposable
         Write($"content/{file}", text);
 
         Assert.Contains(Lint().Faults.Except(before), line => line.Contains(fault));
-        Assert.DoesNotContain(before, line => line.Contains("shop."));
+        Assert.DoesNotContain(before, line => line.Contains("'shop.") || line.StartsWith("common/texts.yaml", StringComparison.Ordinal));
     }
 
     [Fact]
