@@ -12,12 +12,10 @@ public static class TarvelGame
     /// Gets what the first picture needs under way on other threads, while a host opens its window. Whatever fails here fails again,
     /// and is reported, when the game asks for it.
     /// </summary>
-    public static void ReadAhead(ContentLibrary content)
-    {
-        Task.Run(() => content.Open().Get<Film>(CutSceneIntroduction.FilmName));
-        Task.Run(() => Icon("Logo"));
-        Task.Run(() => Title(default(LocalizedText)));
-    }
+    public static Task ReadAhead(ContentLibrary content) => Task.WhenAll(
+        Task.Run(() => content.Open().Get<Film>(CutSceneIntroduction.FilmName)),
+        Task.Run(() => Icon("Logo")),
+        Task.Run(() => Title(default(LocalizedText)))).ContinueWith(_ => { }, TaskScheduler.Default);
 
     public static void Start(Application app)
     {

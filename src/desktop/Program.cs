@@ -3,10 +3,10 @@ using System.Security.Cryptography;
 using Tarvel;
 using Tarvel.Desktop;
 
+var content = TarvelGame.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
+var reading = TarvelGame.ReadAhead(content);
 try
 {
-    var content = TarvelGame.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
-    TarvelGame.ReadAhead(content);
     using var host = new DesktopHost();
     var log = new TextLog(Console.Out);
     var device = new DesktopDevice(DesktopDevice.UserDataFolder, host.Display, args, log);
@@ -31,4 +31,9 @@ catch (Exception exception) when (exception is StartupException or ContentExcept
 {
     Console.Error.WriteLine($"Tarvel cannot start: {exception.Message}");
     return 1;
+}
+finally
+{
+    // A process that ends while another thread is inside Skia crashes on its way out.
+    reading.Wait();
 }
