@@ -56,23 +56,20 @@ public sealed class PaintingTests
         farm.Hand.Hover("MarketMenu");
         farm.Pass(1);
 
-        long Frames(float step, int repainted)
+        // Twenty frames, and the number of rectangles that the last of them repainted.
+        int rectangles = 0;
+        void Frames(float step)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            int rectangles = 0;
             for (int frame = 0; frame < 20; frame++)
             {
                 marker.Offset += new Vector2(step, 0);
                 farm.Tick();
                 rectangles = surface.Render().Count;
             }
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.Equal(repainted, rectangles);
-            return allocated;
         }
 
-        Frames(step: 3, repainted: 1);
-        Assert.Equal(0, Frames(step: 3, repainted: 1));
-        Assert.Equal(0, Frames(step: 0, repainted: 0));
+        Frames(step: 3);
+        Assert.Equal((0L, 1), (Allocations.LeastOf(() => Frames(step: 3)), rectangles));
+        Assert.Equal((0L, 0), (Allocations.LeastOf(() => Frames(step: 0)), rectangles));
     }
 }

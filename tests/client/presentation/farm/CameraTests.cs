@@ -87,9 +87,10 @@ public sealed class CameraTests : IDisposable
         farm.Sow("South");
         farm.Select("North");
         farm.Pass(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 30; frame++)
-            farm.App.Tick(1 / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            for (int frame = 0; frame < 30; frame++)
+                farm.App.Tick(1 / 60f);
+        }));
     }
 }

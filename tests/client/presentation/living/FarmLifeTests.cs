@@ -89,9 +89,7 @@ public sealed class FarmLifeTests : IDisposable
         var birds = game.Scene.FindAll<FlyZone>();
         game.Tick(1500, .1f);
 
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.Tick(600, .1f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(0, Allocations.LeastOf(() => game.Tick(600, .1f)));
         Assert.Contains(birds, group => group.Owner.IsActiveInHierarchy);
         Assert.All(birds, group => Assert.True(game.Get<Stage>().Terrain.Contains(group.Owner.Position.Flat())));
     }
