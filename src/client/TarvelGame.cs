@@ -21,6 +21,9 @@ public static class TarvelGame
     {
         Simulation.Install(app);
         InstallClient(app);
+
+        // Here rather than with the client: tests install that in many short runs, and each would pay for it.
+        app.Persistent.Add(new WindowRehearsal());
         app.Scenes.Load((int)SceneId.Splash);
     }
 

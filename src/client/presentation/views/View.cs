@@ -52,6 +52,17 @@ public abstract class View(int sortingOrder) : Component
             Canvas.Surface.RequestRefresh();
     }
 
+    /// <summary>
+    /// Builds and paints the view once on a canvas of the caller's, then takes it down again. The view does not open, and
+    /// nothing is raised: this only leaves its code compiled and the painter's caches warm for its first real opening.
+    /// </summary>
+    public void Rehearse(Canvas stage)
+    {
+        stage.Root.Fill(Build());
+        stage.Surface.Render();
+        stage.Root.Fill();
+    }
+
     protected abstract Widget Build();
 
     /// <summary>Runs before the build when the view goes from closed to open: the place to reset a selection.</summary>
