@@ -67,6 +67,8 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
         Kind.ModifyAllSellPrices => effect.Number(0) * Books.SalesOf(kind => MarketCounter.NeedsContract(kind) && kind.ItemType != ItemType.Livestock),
         Kind.GetPriceDiscountOnItemType => -effect.Number(1) * NetSales(Called(effect.Word(0))),
         Kind.AddHarvestPartsPriceIncrease => (effect.Fraction(1) * effect.Fraction(2) - PromisedGain(effect.Word(0))) * YearlyHarvest,
+        Kind.SetFieldSize => farm.OwnedFields.Where(plot => plot.Name == effect.Word(0) && plot.Hectares > 0)
+            .Sum(plot => (effect.Number(1) - plot.Hectares) / plot.Hectares * Books.YearlyWorth(plot)),
         Kind.ModifySeedRequiredInFieldsPercentage => -effect.Fraction(0) * YearlyHarvest,
         Kind.ModifyPercentageSeedsRecovered => (effect.Number(0) - farm.Fields.PercentageSeedsRecovered) / 100
             * Books.PurchasesOf(kind => kind is SOSeed seed && !farm.Fields.AreSeedsForbidden(seed)),
