@@ -17,8 +17,9 @@ internal sealed class SeedCalendar(int currentMonth)
     public Row Months() => Row(Year.Select(month =>
         Small(Format.Month(month, abbreviated: true)).AlignCenter().Height(22).Grow().Set(head =>
         {
+            // A long month's name shrinks to leave its pill a margin.
             if (month == currentMonth)
-                head.Tinted(Theme.Cream).Skinned(Skins.Flat(Theme.Forest, 6));
+                head.Tinted(Theme.Cream).Skinned(Skins.Flat(Theme.Forest, 6)).Pad(3, 0);
         }))).Gap(0);
 
     public Widget Bars(SOSeed seed)
