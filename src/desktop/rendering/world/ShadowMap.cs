@@ -2,7 +2,8 @@ namespace Tarvel.Desktop.Rendering;
 
 /// <summary>
 /// The sun's view of all the land, so that neither panning nor zooming ever redraws it. When the fixtures, their growth or
-/// the sun change, a second map is drawn a slice to a frame and takes over when it is whole: no frame stalls.
+/// the sun change, a second map is drawn a slice to a frame and takes over when it is whole: no frame stalls. That map is
+/// kept as long as the first, for a software driver clears a texture's 32 MB as it makes it, which takes some 25 ms.
 /// </summary>
 internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEffects effects) : IDisposable
 {
@@ -11,7 +12,7 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
 
     private readonly List<Fixture> casters = [];
     private readonly Look drawn = new();
-    private Target? shown, next;
+    private Target? shown, next, drawing;
     private Matrix4x4 nextProjection;
     private int progress = -1;
     private bool isStale = true;
@@ -24,23 +25,26 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
 
     public void Invalidate() => isStale = true;
 
-    /// <summary>Does this frame's share of the work, or all of it; true when a new map has taken over.</summary>
-    public bool Advance(bool atOnce)
+    /// <summary>Does this frame's share of the work, or all of it when settling; true when a new map has taken over.</summary>
+    public bool Advance(bool settle)
     {
-        atOnce |= shown is null;
+        // Made with the first map, while the stage loads, rather than on the frame that starts a redraw. What only ever
+        // settles draws each map whole at once, and needs no spare.
+        if (!settle)
+            next ??= Target.ForShadows(gl, Size);
+        bool atOnce = settle || shown is null;
         isStale |= CastsDifferently(stage.Look);
         if (isStale && (atOnce || !IsDrawing))
-            Begin();
+            Begin(atOnce);
         if (!IsDrawing)
-        {
-            DropSpare();
             return false;
-        }
 
         DrawSlice(atOnce ? int.MaxValue : IndicesPerFrame);
         bool isWhole = progress == casters.Count;
+        if (isWhole && drawing == next)
+            (shown, next) = (next, shown);
         if (isWhole)
-            (shown, next, Projection, progress) = (next, shown, nextProjection, -1);
+            (Projection, progress) = (nextProjection, -1);
         shown!.Depth!.Bind();
         return isWhole;
     }
@@ -49,16 +53,6 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
     {
         shown?.Dispose();
         next?.Dispose();
-    }
-
-    // The spare map is as large as all the rest of the picture, and may not be needed for minutes.
-    private void DropSpare()
-    {
-        if (next is null)
-            return;
-        next.Dispose();
-        next = null;
-        Housekeeping.ReturnDriverMemory();
     }
 
     private bool CastsDifferently(Look look)
@@ -72,7 +66,8 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
         return look.Sun.Direction != drawn.Sun.Direction;
     }
 
-    private void Begin()
+    // A map drawn at once is whole before anything samples it, so it may take the place of the one shown.
+    private void Begin(bool atOnce)
     {
         drawn.CopyFrom(stage.Look);
         casters.Clear();
@@ -84,14 +79,14 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
         var seen = (land with { Max = land.Max + Vector3.UnitY * TallestFixture }).Transform(view);
         nextProjection = view * Matrix4x4.CreateTranslation(-seen.Center) * Matrix4x4.CreateScale(new Vector3(1, 1, -1) / seen.Extents);
 
-        next ??= Target.ForShadows(gl, Size);
-        next.Bind();
+        drawing = atOnce ? shown ??= Target.ForShadows(gl, Size) : next;
+        drawing!.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     private void DrawSlice(int budget)
     {
-        next!.Bind();
+        drawing!.Bind();
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         var caster = effects.Caster;
