@@ -1,9 +1,9 @@
 namespace Tarvel.Presentation;
 
 /// <summary>
-/// Paints every management window once, out of sight, as the run's first game finishes loading. A window's first opening
-/// would otherwise also pay for compiling its code and filling the text and shadow caches, and take twice as long as any
-/// later one; the loading screen hides that cost instead, and later loads find it paid.
+/// Paints every management window, and the operations' window, once out of sight as the run's first game finishes loading.
+/// A window's first opening would otherwise also pay for compiling its code and filling the text and shadow caches, and take
+/// twice as long as any later one; the loading screen hides that cost instead, and later loads find it paid.
 /// </summary>
 public sealed class WindowRehearsal : Component
 {
@@ -25,6 +25,19 @@ public sealed class WindowRehearsal : Component
         var stage = Owner.AddChild(nameof(WindowRehearsal)).Add(new Canvas(CanvasOrder.Window));
         foreach (var window in game.FindAll<ManagementWindow>())
             window.Rehearse(stage);
+        RehearseOperations(game, stage);
         stage.Owner.Destroy();
+    }
+
+    // The window that the player opens most: once on a field and once on a building, whose blocks differ.
+    private static void RehearseOperations(Scene game, Canvas stage)
+    {
+        var window = game.Require<ActionWindow>();
+        var owned = game.FindAll<Actionable>().Where(place => place.AcquisitionStatus == AcquisitionStatus.Acquired).ToList();
+        foreach (var place in new[] { owned.Find(place => place is Field), owned.Find(place => place is Building) })
+        {
+            if (place?.ActionsAreActiveDictionnary.Keys.FirstOrDefault() is { } operation)
+                window.Rehearse(stage, operation, place);
+        }
     }
 }

@@ -29,6 +29,15 @@ public sealed class ActionWindow : AnimatedWindow, IActionWindow
 
     public void CloseWindow() => Close();
 
+    /// <summary>Builds and paints the window once for this operation, out of sight. It stays closed, and keeps the last draft.</summary>
+    public void Rehearse(Canvas stage, SOAction action, Actionable actionable)
+    {
+        var kept = Draft;
+        Draft = new LaunchDraft(action, actionable);
+        Rehearse(stage);
+        Draft = kept;
+    }
+
     public Widget? GetTechniqueButton(string techniqueName) => this.FindWidget(TechniquesInfosBlock.ButtonName(techniqueName));
 
     internal static Button LaunchButton(LaunchDraft draft) =>

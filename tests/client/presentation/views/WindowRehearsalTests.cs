@@ -15,6 +15,7 @@ public sealed class WindowRehearsalTests
 
         Assert.Empty(opened);
         Assert.All(farm.Scene.FindAll<ManagementWindow>(), window => Assert.False(window.IsOpen));
+        Assert.Equal((false, null), (farm.Get<ActionWindow>().IsOpen, farm.Get<ActionWindow>().Draft));
         Assert.Equal(canvases, farm.Hand.Surface.Canvases.Count);
         farm.Get<UIManager>().ShowWindow(MenuWindow.Finance);
         farm.Pass(.5f);
