@@ -44,11 +44,7 @@ public sealed class ClipLibrary(Application app)
     {
         try
         {
-            clip.Fill(Synthesiser.Render(score));
-
-            // A tune's working buffers are ten times its size, and a calm game allocates too little for them ever to be collected.
-            if (score.IsLong)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            Synthesiser.Render(score, clip);
         }
         catch (Exception exception)
         {

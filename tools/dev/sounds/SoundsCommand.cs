@@ -22,7 +22,7 @@ internal sealed class SoundsCommand : Command
         {
             var watch = Stopwatch.StartNew();
             var clip = new AudioClip();
-            clip.Fill(Synthesiser.Render(score));
+            Synthesiser.Render(score, clip);
             Console.WriteLine($"{score.Name,-16}{clip.Seconds,6:0.0} s, made in {watch.ElapsedMilliseconds} ms");
             WriteWave(Path.Combine(arguments[0], $"{score.Name}.wav"), MemoryMarshal.AsBytes(clip.Samples));
         }

@@ -10,10 +10,11 @@ internal static class NoteRenderer
 
     private static readonly float[] Sine = [.. Enumerable.Range(0, 1 << TableBits).Select(i => MathF.Sin(MathF.Tau * i / (1 << TableBits)))];
 
-    public static float[] Render(Instrument instrument, float pitch, float seconds, Random chance)
+    /// <summary>Writes the note over what the scratch held before.</summary>
+    public static Span<float> Render(Instrument instrument, float pitch, float seconds, Random chance, Scratch into)
     {
         var gesture = new Gesture(instrument, pitch, seconds, chance);
-        var samples = new float[gesture.Moments.Length * Signal.Block];
+        var samples = into.Take(gesture.Moments.Length * Signal.Block);
         var levels = new float[gesture.Moments.Length];
         float detuning = MathF.Pow(2, instrument.Chorus / 1200);
         for (int partial = 0; partial < instrument.PartialCount; partial++)
@@ -55,7 +56,7 @@ internal static class NoteRenderer
         }
     }
 
-    private static void AddSine(float[] samples, Gesture gesture, float[] levels, float ratio, float gain, uint phase)
+    private static void AddSine(Span<float> samples, Gesture gesture, float[] levels, float ratio, float gain, uint phase)
     {
         var sine = Sine;
         for (int block = 0; block < levels.Length; block++)
@@ -74,7 +75,7 @@ internal static class NoteRenderer
         }
     }
 
-    private static void AddNoise(float[] samples, Gesture gesture, NoiseBand noise, Random chance)
+    private static void AddNoise(Span<float> samples, Gesture gesture, NoiseBand noise, Random chance)
     {
         BandPass first = default;
         BandPass second = default;

@@ -13,9 +13,10 @@ internal static class Reverb
     private static readonly int[] EchoDelays = [953, 1171, 1381, 1619, 1867, 2131, 2399, 2693];
     private static readonly int[] DiffuserDelays = [113, 167, 281, 397];
 
-    public static void Apply(float[] stereo, float share, float seconds)
+    public static void Apply(Span<float> stereo, float share, float seconds)
     {
-        var input = new float[stereo.Length / 2];
+        using var scratch = new Scratch();
+        var input = scratch.Take(stereo.Length / 2);
         for (int frame = 0; frame < input.Length; frame++)
             input[frame] = (stereo[2 * frame] + stereo[2 * frame + 1]) / 2 + Floor;
         foreach (int delay in DiffuserDelays)
@@ -37,7 +38,7 @@ internal static class Reverb
         }
     }
 
-    private static void Diffuse(float[] samples, int delay)
+    private static void Diffuse(Span<float> samples, int delay)
     {
         var memory = new float[delay];
         for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)

@@ -12,8 +12,21 @@ public static class Synthesiser
     /// <summary>Left and right in turn, at <see cref="AudioClip.Rate"/>.</summary>
     public static float[] Render(SoundScore score)
     {
+        using var work = new Scratch();
+        return Render(score, work).ToArray();
+    }
+
+    public static void Render(SoundScore score, AudioClip clip)
+    {
+        using var work = new Scratch();
+        clip.Fill(Render(score, work));
+    }
+
+    private static Span<float> Render(SoundScore score, Scratch work)
+    {
         var chance = new Random(score.Name.Aggregate(0, static (seed, letter) => seed * 31 + letter));
-        var stereo = Mix([.. score.Perform(chance)], MathF.Max(score.Reverb > 0 ? score.Room : 0, ClosingSeconds), chance);
+        float tail = MathF.Max(score.Reverb > 0 ? score.Room : 0, ClosingSeconds);
+        var stereo = Mix([.. score.Perform(chance)], tail, Length(score.Loop), chance, work);
         if (score.Reverb > 0)
             Reverb.Apply(stereo, score.Reverb, score.Room);
         Close(stereo);
@@ -30,23 +43,26 @@ public static class Synthesiser
 
     private static int Length(float seconds) => Signal.Frames(seconds) * AudioClip.Channels;
 
-    private static float[] Mix(List<Note> notes, float tailSeconds, Random chance)
+    /// <summary>Of at least the given length, so that a loop longer than its notes ends in silence.</summary>
+    private static Span<float> Mix(List<Note> notes, float tailSeconds, int least, Random chance, Scratch into)
     {
         // The tail also takes the few samples by which a note outlasts its release.
-        var stereo = new float[Length(notes.Max(note => note.Start + note.Seconds + note.Instrument.Release) + tailSeconds)];
+        int length = Length(notes.Max(note => note.Start + note.Seconds + note.Instrument.Release) + tailSeconds);
+        var stereo = into.Take(Math.Max(length, least));
+        using var note = new Scratch();
 
         // Music repeats its notes, and each is made only once.
         foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Pitch, MathF.Round(note.Seconds, 3))))
         {
-            var samples = NoteRenderer.Render(alike.Key.Instrument, alike.Key.Pitch, alike.First().Seconds, chance);
-            foreach (var note in alike)
+            var samples = NoteRenderer.Render(alike.Key.Instrument, alike.Key.Pitch, alike.First().Seconds, chance, note);
+            foreach (var played in alike)
             {
-                var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-                int at = Length(note.Start);
+                var (right, left) = MathF.SinCos((played.Pan + 1) * MathF.PI / 4);
+                int at = Length(played.Start);
                 foreach (float sample in samples)
                 {
-                    stereo[at++] += sample * note.Level * left;
-                    stereo[at++] += sample * note.Level * right;
+                    stereo[at++] += sample * played.Level * left;
+                    stereo[at++] += sample * played.Level * right;
                 }
             }
         }
@@ -54,19 +70,18 @@ public static class Synthesiser
         return stereo;
     }
 
-    private static void Close(float[] stereo)
+    private static void Close(Span<float> stereo)
     {
         int length = Length(ClosingSeconds);
         for (int i = 0; i < length; i++)
             stereo[^(i + 1)] *= (float)i / length;
     }
 
-    /// <summary>What sounds past the end of a loop is heard over its beginning, which hides the seam.</summary>
-    private static float[] WrapAround(float[] stereo, int length)
+    /// <summary>What sounds past the end of a loop is heard over its beginning, which hides the seam. Done in place.</summary>
+    private static Span<float> WrapAround(Span<float> stereo, int length)
     {
-        var loop = new float[length];
-        for (int i = 0; i < stereo.Length; i++)
-            loop[i % length] += stereo[i];
-        return loop;
+        for (int i = length; i < stereo.Length; i++)
+            stereo[i % length] += stereo[i];
+        return stereo[..length];
     }
 }
