@@ -19,6 +19,8 @@ public sealed unsafe class DesktopHost : IDisposable
     private Scene? presentedScene;
     private bool needsPresenting;
 
+    static DesktopHost() => Housekeeping.MapLargeBlocksApart();
+
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost()
     {

@@ -15,7 +15,25 @@ internal static unsafe class Housekeeping
     /// <summary>The GNU C library holds on to what a software graphics driver frees, until it is asked to let go.</summary>
     public static void ReturnDriverMemory()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        if (C("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    /// <summary>
+    /// Has each large block mapped on its own, and given back the moment it is freed. Left to itself, the GNU C library raises
+    /// that bar to the size of every large block freed, up to 32 MB; after a few render targets, textures and sound buffers
+    /// have come and gone, the next are carved out of its heaps, which stay full of holes. For a process that has not yet
+    /// started its graphics driver.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        const int MmapThreshold = -3, Bytes = 128 << 10;
+        if (C("mallopt") is { } mallopt)
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, Bytes);
+    }
+
+    private static nint? C(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : null;
 }
