@@ -7,7 +7,7 @@ namespace Tarvel.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEffects effects) : IDisposable
 {
-    private const int Size = 4096, IndicesPerFrame = 90_000;
+    private const int IndicesPerFrame = 90_000;
     private const float TallestFixture = 40;
 
     private readonly List<Fixture> casters = [];
@@ -31,7 +31,7 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
         // Made with the first map, while the stage loads, rather than on the frame that starts a redraw. What only ever
         // settles draws each map whole at once, and needs no spare.
         if (!settle)
-            next ??= Target.ForShadows(gl, Size);
+            next ??= effects.ShadowTargets.Take();
         bool atOnce = settle || shown is null;
         isStale |= CastsDifferently(stage.Look);
         if (isStale && (atOnce || !IsDrawing))
@@ -51,8 +51,8 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
 
     public void Dispose()
     {
-        shown?.Dispose();
-        next?.Dispose();
+        effects.ShadowTargets.Give(shown);
+        effects.ShadowTargets.Give(next);
     }
 
     private bool CastsDifferently(Look look)
@@ -79,7 +79,7 @@ internal sealed class ShadowMap(GL gl, Stage stage, MeshBuffers buffers, WorldEf
         var seen = (land with { Max = land.Max + Vector3.UnitY * TallestFixture }).Transform(view);
         nextProjection = view * Matrix4x4.CreateTranslation(-seen.Center) * Matrix4x4.CreateScale(new Vector3(1, 1, -1) / seen.Extents);
 
-        drawing = atOnce ? shown ??= Target.ForShadows(gl, Size) : next;
+        drawing = atOnce ? shown ??= effects.ShadowTargets.Take() : next;
         drawing!.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }

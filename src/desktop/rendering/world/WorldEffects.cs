@@ -1,11 +1,13 @@
 namespace Tarvel.Desktop.Rendering;
 
-/// <summary>The programs that draw the world, each compiled when first needed.</summary>
+/// <summary>What the drawing of every stage shares: the programs, each compiled when first needed, and a few textures.</summary>
 internal sealed class WorldEffects(GL gl)
 {
     private GpuTexture? grain;
 
     public bool SoftShadows { get; set; }
+
+    public ShadowTargets ShadowTargets => field ??= new(gl);
 
     public Effect Ground => SoftShadows ? SoftGround : HardGround;
     public Effect Props => SoftShadows ? SoftProps : HardProps;
