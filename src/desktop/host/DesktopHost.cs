@@ -17,7 +17,8 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly ScreenRenderer renderer;
     private Application? app;
     private Scene? presentedScene;
-    private bool needsPresenting;
+    private bool needsPresenting, hasDrawnSinceTidying;
+    private long heapAtRest;
 
     static DesktopHost() => Housekeeping.MapLargeBlocksApart();
 
@@ -81,7 +82,11 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Shows the game as it stands. When nothing has changed, that costs next to nothing.</summary>
     public void Draw()
     {
-        if (!renderer.Update(App, Surface, settle: false) && !needsPresenting)
+        bool changed = renderer.Update(App, Surface, settle: false);
+        if (!changed && hasDrawnSinceTidying)
+            TidyAtRest();
+        hasDrawnSinceTidying = changed;
+        if (!changed && !needsPresenting)
             return;
         renderer.ComposeInWindow();
         window.Present();
@@ -102,10 +107,28 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         FitSurface();
         needsPresenting |= renderer.Update(App, Surface, settle: true);
+        hasDrawnSinceTidying = true;
         return renderer.ComposeInBitmap();
     }
 
     public void Dispose() => window.Dispose();
+
+    // The first frame at rest gives back what the busy ones left: what the driver freed, and the large arrays that a calm game
+    // would keep until a full collection that may not come for long. A few milliseconds, on a frame with nothing to draw.
+    private void TidyAtRest()
+    {
+        const long Growth = 16 << 20;
+        long heap = GC.GetTotalMemory(forceFullCollection: false);
+        if (heap > heapAtRest + Growth)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            heapAtRest = heap;
+        }
+
+        // What the collection frees shows at the next rest.
+        heapAtRest = Math.Min(heapAtRest, heap);
+        Housekeeping.ReturnDriverMemory();
+    }
 
     private void FitSurface()
     {
