@@ -36,6 +36,18 @@ public sealed class TuneTests
         Assert.InRange(cycles, 439, 441);
     }
 
+    [Theory]
+    [InlineData(.5f)]
+    [InlineData(2)]
+    public void ALoopLastsItsLengthAndALongOneEndsInSilence(float share)
+    {
+        SoundEffect Looping(float seconds) => new() { Reverb = 0, Loop = seconds, Layers = [new() { Instrument = Plain, Notes = Line("A4:2"), Over = 0 }] };
+        float sounding = Synthesiser.Render(Looping(0)).Length / (2f * AudioClip.Rate);
+        var loop = Synthesiser.Render(Looping(sounding * share));
+        Assert.Equal(2 * (int)(sounding * share * AudioClip.Rate), loop.Length);
+        Assert.Equal(share > 1, loop.AsSpan(loop.Length * 3 / 4).IndexOfAnyExcept(0f) < 0);
+    }
+
     private static NoteLine Line(string text) => NoteLine.Parse(text, null);
 
     private static Tune TuneOf(string chords, string? melody = null, string? pattern = null) => new()

@@ -9,7 +9,7 @@ namespace Tarvel.Platform.Audio;
 internal sealed unsafe class Scratch : IDisposable
 {
     private float* start;
-    private int capacity;
+    private int capacity, taken;
 
     /// <summary>Silence of the given length, in place of what was taken before.</summary>
     public Span<float> Take(int length)
@@ -21,8 +21,24 @@ internal sealed unsafe class Scratch : IDisposable
             capacity = length;
         }
 
-        var samples = new Span<float>(start, length);
+        var samples = new Span<float>(start, taken = length);
         samples.Clear();
+        return samples;
+    }
+
+    /// <summary>What was taken last, lengthened with silence.</summary>
+    public Span<float> Extend(int length)
+    {
+        if (length > capacity)
+        {
+            start = (float*)NativeMemory.Realloc(start, (nuint)length * sizeof(float));
+            capacity = length;
+        }
+
+        var samples = new Span<float>(start, length);
+        if (length > taken)
+            samples[taken..].Clear();
+        taken = Math.Max(taken, length);
         return samples;
     }
 
@@ -30,6 +46,6 @@ internal sealed unsafe class Scratch : IDisposable
     {
         NativeMemory.Free(start);
         start = null;
-        capacity = 0;
+        capacity = taken = 0;
     }
 }

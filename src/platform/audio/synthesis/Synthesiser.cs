@@ -26,12 +26,12 @@ public static class Synthesiser
     {
         var chance = new Random(score.Name.Aggregate(0, static (seed, letter) => seed * 31 + letter));
         float tail = MathF.Max(score.Reverb > 0 ? score.Room : 0, ClosingSeconds);
-        var stereo = Mix([.. score.Perform(chance)], tail, Length(score.Loop), chance, work);
+        var stereo = Mix([.. score.Perform(chance)], tail, chance, work);
         if (score.Reverb > 0)
             Reverb.Apply(stereo, score.Reverb, score.Room);
         Close(stereo);
         if (score.Loop > 0)
-            stereo = WrapAround(stereo, Length(score.Loop));
+            stereo = WrapAround(work, stereo.Length, Length(score.Loop));
 
         float peak = 0;
         foreach (float sample in stereo)
@@ -43,12 +43,10 @@ public static class Synthesiser
 
     private static int Length(float seconds) => Signal.Frames(seconds) * AudioClip.Channels;
 
-    /// <summary>Of at least the given length, so that a loop longer than its notes ends in silence.</summary>
-    private static Span<float> Mix(List<Note> notes, float tailSeconds, int least, Random chance, Scratch into)
+    private static Span<float> Mix(List<Note> notes, float tailSeconds, Random chance, Scratch into)
     {
         // The tail also takes the few samples by which a note outlasts its release.
-        int length = Length(notes.Max(note => note.Start + note.Seconds + note.Instrument.Release) + tailSeconds);
-        var stereo = into.Take(Math.Max(length, least));
+        var stereo = into.Take(Length(notes.Max(note => note.Start + note.Seconds + note.Instrument.Release) + tailSeconds));
         using var note = new Scratch();
 
         // Music repeats its notes, and each is made only once.
@@ -77,10 +75,14 @@ public static class Synthesiser
             stereo[^(i + 1)] *= (float)i / length;
     }
 
-    /// <summary>What sounds past the end of a loop is heard over its beginning, which hides the seam. Done in place.</summary>
-    private static Span<float> WrapAround(Span<float> stereo, int length)
+    /// <summary>
+    /// What sounds past the end of a loop is heard over its beginning, which hides the seam; a loop longer than its notes ends
+    /// in silence. Done in place, on the mix that the scratch holds.
+    /// </summary>
+    private static Span<float> WrapAround(Scratch mix, int sounding, int length)
     {
-        for (int i = length; i < stereo.Length; i++)
+        var stereo = mix.Extend(Math.Max(sounding, length));
+        for (int i = length; i < sounding; i++)
             stereo[i % length] += stereo[i];
         return stereo[..length];
     }
