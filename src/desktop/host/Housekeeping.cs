@@ -27,7 +27,9 @@ internal static unsafe class Housekeeping
     /// </summary>
     public static void MapLargeBlocksApart()
     {
-        const int MmapThreshold = -3, Bytes = 128 << 10;
+        // From 4 MB: render targets, textures and tunes. Smaller blocks, such as the pictures of a window's widgets, come and go
+        // often, and a mapping of their own would cost them fresh pages each time.
+        const int MmapThreshold = -3, Bytes = 4 << 20;
         if (C("mallopt") is { } mallopt)
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, Bytes);
     }
