@@ -41,11 +41,19 @@ internal sealed class Books
         feedPrice = farm.Registry.AActions.OfType<FeedingAction>()
             .Select(feeding => feeding.boughtFoodPricePerKg - feeding.autoproducedFoodPricePerKg).DefaultIfEmpty().Max();
         foodInStock = farm.Market.InventoryInScene.Where(stack => stack.ItemArchetype.ItemType == ItemType.Food).Sum(stack => stack.Quantity);
-        spareFood = foodInStock - farm.Registry.AActions.OfType<FeedingAction>().Sum(YearlyRation);
+        var ration = farm.Registry.AActions.OfType<FeedingAction>().Sum(YearlyRation);
+        spareFood = foodInStock - ration;
+        YearlyFeedPerHead = ration / Math.Max(1, farm.Herds.Sum(herd => herd.Groups.Sum(group => group.Quantity)));
     }
 
     /// <summary>All the running costs, by which the player knows what is a large sum on this farm.</summary>
     public float Outlay { get; }
+
+    /// <summary>The kilograms that a head of any herd eats in a year.</summary>
+    public float YearlyFeedPerHead { get; }
+
+    /// <summary>What a kilogram of food costs more to buy than to grow.</summary>
+    public float FeedPrice => feedPrice;
 
     public float CostOf(SOAction? action) =>
         action is { ActionLocalizedName.IsEmpty: false } ? -byAction.GetValueOrDefault(action.ActionLocalizedName.Term) : 0;

@@ -37,7 +37,7 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
         Kind.GetMoneyOnce => effect.Number(0),
         Kind.ProduceItem => effect.Number(1) * UnitWorth(effect.Word(0)),
         Kind.RemoveItem => -effect.Number(1) * UnitWorth(effect.Word(0)),
-        Kind.ModifyAnimalQuantity => effect.Number(1) * UnitWorth(effect.Word(0)),
+        Kind.ModifyAnimalQuantity => effect.Number(1) * HeadWorth(effect.Word(0)),
         Kind.GetFieldBonus when field is not null => effect.Number(1) * ComingHarvests([field]),
         Kind.ModifyFertility when field is not null => effect.Number(0) * ComingHarvests([field]),
         Kind.ModifyFieldProductivity when effect.GetValueArray() is [_, _, ..] crops => effect.Fraction(0) * ComingHarvests(
@@ -108,7 +108,42 @@ internal sealed class EffectAppraiser(Farm farm, Outlook outlook)
     private float PromisedGain(string buyer) =>
         farm.Fields.HarvestPartsPriceIncrease.TryGetValue(buyer, out var share) ? share.harvestPart / 100f * share.priceIncrease / 100f : 0;
 
-    private float UnitWorth(string item) => Books.UnitWorth(farm.Market.ScenarioItems.Named(item)?.ItemArchetype);
+    private float UnitWorth(string item) => farm.Market.ScenarioItems.Named(item)?.ItemArchetype is { } kind
+        ? kind.SellType == SellType.NotSellable && kind.ItemType != ItemType.Food ? UseWorth(kind) : Books.UnitWorth(kind)
+        : 0;
+
+    /// <summary>What the market does not take is worth what the best open technique makes of a unit, after its cost and hours.</summary>
+    private float UseWorth(SOInventoryItemArchetype kind) => farm.Registry.AActions
+        .SelectMany(operation => operation.Action.ActionTechniques).Distinct().Where(technique => technique.Unlocked)
+        .Select(technique =>
+        {
+            var used = technique.TechniqueEffects.Where(effect => effect.Function == Kind.RemoveItem && effect.Word(0) == kind.ItemName)
+                .Sum(effect => effect.Number(1));
+            var made = technique.TechniqueEffects.Where(effect => effect.Function == Kind.ProduceItem)
+                .Sum(effect => effect.Number(1) * Books.UnitWorth(farm.Market.ScenarioItems.Named(effect.Word(0))?.ItemArchetype));
+            var spent = technique.Cost + technique.HoursPerWeek * Math.Max(1, technique.NbEmployeeMin) * outlook.HourPrice;
+            return used > 0 ? (made - spent) / used : 0;
+        })
+        .DefaultIfEmpty().Max();
+
+    /// <summary>
+    /// A breeding female brings her share of the herd's yearly margin, less the food that she will have to be bought, for as
+    /// many years as a harvest is foreseen. Any other head is worth what it would fetch.
+    /// </summary>
+    private float HeadWorth(string item)
+    {
+        var herd = farm.Herds.FirstOrDefault(herd => herd.FemaleGroup.archetype?.ItemName == item && herd.FemaleGroup.Quantity > 0);
+        if (herd is null)
+            return UnitWorth(item);
+
+        var species = farm.Scene.Require<AnimalProductionManager>().AnimalsStructure.First(pair => pair.Value == herd).Key;
+        var operations = farm.Registry.AActions.Select(operation => operation.Action).Where(action => action.Animal == species).Distinct();
+        var margin = Books.SalesOf(kind => herd.Groups.Any(group => group.archetype == kind))
+            + MilkWorth(dairy => dairy == herd ? dairy.MilkProductionPerYear : 0) - operations.Sum(Books.CostOf);
+        var heads = herd.Groups.Sum(group => group.Quantity);
+        var bought = Books.YearlyFeedPerHead * heads / herd.FemaleGroup.Quantity * Books.FeedPrice;
+        return UnitWorth(item) + (margin / herd.FemaleGroup.Quantity - bought) * Math.Min(outlook.Years, HarvestsForeseen);
+    }
 
     private float NetSales(Predicate<SOInventoryItemArchetype> counts) => Books.SalesOf(counts) - Books.PurchasesOf(counts);
 

@@ -3,6 +3,9 @@ namespace Tarvel.Checks;
 /// <summary>Weighs a launch: its money, its hours and its effects, all in euros. It holds for one turn.</summary>
 internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
 {
+    /// <summary>Beyond this share of the team's hours, an hour is taken from rest or paid to a seasonal hand, and costs more.</summary>
+    private const float BusyFrom = 0.75f, BusyPremium = 4;
+
     /// <summary>A running operation can be changed later, so it is weighed over a year at the most.</summary>
     private float WeeksForeseen => Math.Min(outlook.Years, 1) * Outlook.WeeksPerYear;
 
@@ -38,8 +41,16 @@ internal sealed class Judge(Farm farm, Outlook outlook, Leanings leanings)
         var effects = job.Action.IsRepeatable
             ? Effects.Worth(launch.Technique.TechniqueEffects, outlook.Years * Outlook.WeeksPerYear) * Math.Min(1, 1 / outlook.Years)
             : Effects.Worth(launch.Technique.TechniqueEffects, 1, job.Place as Field);
-        return (Gain(job.Operation, launch) - hours * outlook.HourPrice) * times + effects + once;
+        return (Gain(job.Operation, launch) - hours * HourPriceNow(job)) * times + effects + once;
     }
+
+    /// <summary>
+    /// Work that must be done this turn is done in this turn's hours, with a dearer way that takes fewer of them in a busy one.
+    /// The rest can wait for a quieter turn, and a running operation is weighed over the year's hours.
+    /// </summary>
+    private double HourPriceNow(Job job) => job.Action.IsRepeatable || !IsHusbandry(job.Operation) || farm.Team.Employees.Count == 0
+        ? outlook.HourPrice
+        : outlook.HourPrice * (1 + BusyPremium * Math.Max(0, farm.Team.Employees.Average(employee => employee.WorkPercentage) - BusyFrom));
 
     /// <summary>The money of one launch, or of one week of a running operation.</summary>
     private double Gain(AAction operation, Launch launch) => operation switch
