@@ -65,6 +65,7 @@ public class EffectTests
         ["ActivateGroupAnimal Cows;false"] = (farm => Figures(farm).groupsAnimals["Cows"].activate ? 1 : 0, 0),
         ["RotationalActivateGroupAnimal Sheep;false"] = (farm => Figures(farm).rotationalGroupsAnimals["Sheep"].activate ? 1 : 0, 0),
         ["ModifyMilkProductionPercentage 10"] = (Milk, 8800),
+        ["ModifyMilkProductionPercentage 2.5"] = (Milk, 8200),
         ["SetMilkProductionModifier 0.5"] = (Milk, 4000),
         ["GetTrainingPriceDiscount 30"] = (farm => Team(farm).TrainingCostPerHours, 70),
         ["ModifyMaxWorkLoad 0.5"] = (farm => Team(farm).MaxWorkPercentage, 0.75f),

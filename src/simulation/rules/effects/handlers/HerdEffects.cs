@@ -13,7 +13,7 @@ internal static class HerdEffects
         [Kind.ModifyAnimalQuantityArray] = RecountEach,
         [Kind.ModifyMilkProductionPercentage] = p =>
         {
-            float change = p.Expect(1, ValueNeedsOne).Integer(0) / 100f;
+            float change = p.Expect(1, ValueNeedsOne).Percentage(0);
             return farm => farm.HerdsIfAny.GetValueOrDefault(Animal.DairyCow)?.ModifyMilkProduction(change);
         },
         [Kind.SetMilkProductionModifier] = p =>
