@@ -9,7 +9,6 @@ internal sealed class Books
     private readonly Dictionary<string, float> byAction = [];
     private readonly Dictionary<SOInventoryItemArchetype, float> sales = [];
     private readonly Dictionary<SOInventoryItemArchetype, float> purchases = [];
-    private readonly float feedPrice;
     private readonly float foodInStock;
 
     /// <summary>The kilograms in stock beyond what the herds eat in a year.</summary>
@@ -38,7 +37,7 @@ internal sealed class Books
             totals[entry.Item.ItemArchetype] = totals.GetValueOrDefault(entry.Item.ItemArchetype) + entry.Price * perYear;
         }
 
-        feedPrice = farm.Registry.AActions.OfType<FeedingAction>()
+        FeedPrice = farm.Registry.AActions.OfType<FeedingAction>()
             .Select(feeding => feeding.boughtFoodPricePerKg - feeding.autoproducedFoodPricePerKg).DefaultIfEmpty().Max();
         foodInStock = farm.Market.InventoryInScene.Where(stack => stack.ItemArchetype.ItemType == ItemType.Food).Sum(stack => stack.Quantity);
         var ration = farm.Registry.AActions.OfType<FeedingAction>().Sum(YearlyRation);
@@ -53,7 +52,7 @@ internal sealed class Books
     public float YearlyFeedPerHead { get; }
 
     /// <summary>What a kilogram of food costs more to buy than to grow.</summary>
-    public float FeedPrice => feedPrice;
+    public float FeedPrice { get; }
 
     public float CostOf(SOAction? action) =>
         action is { ActionLocalizedName.IsEmpty: false } ? -byAction.GetValueOrDefault(action.ActionLocalizedName.Term) : 0;
@@ -63,13 +62,13 @@ internal sealed class Books
     public float PurchasesOf(Predicate<SOInventoryItemArchetype> counts) => purchases.Where(total => counts(total.Key)).Sum(total => total.Value);
 
     /// <summary>Whether a food saves more in the trough than it fetches on the market.</summary>
-    public bool IsBetterFed(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Food && feedPrice >= SellingPrice(kind);
+    public bool IsBetterFed(SOInventoryItemArchetype kind) => kind.ItemType == ItemType.Food && FeedPrice >= SellingPrice(kind);
 
     /// <summary>How much of a food to keep: the surplus is shared between the stacks by their size.</summary>
     public int FoodKept(SOInventoryItemArchetype kind) => spareFood > 0 ? (int)(farm.Market.QuantityOf(kind) * (1 - spareFood / foodInStock)) : int.MaxValue;
 
     public float UnitWorth(SOInventoryItemArchetype? kind) =>
-        kind is null ? 0 : IsBetterFed(kind) && spareFood <= 0 ? feedPrice : SellingPrice(kind);
+        kind is null ? 0 : IsBetterFed(kind) && spareFood <= 0 ? FeedPrice : SellingPrice(kind);
 
     /// <summary>What a hectare of ordinary soil yields, in euros.</summary>
     public float HarvestWorth(SOSeed seed) => seed.RewardsItemArray.Sum(reward => reward.Value * UnitWorth(reward.Key));
