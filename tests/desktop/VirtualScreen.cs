@@ -30,6 +30,21 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>The whole screen, three bytes a pixel.</summary>
+    public byte[] Capture()
+    {
+        using var tool = Process.Start(new ProcessStartInfo("import", "-window root -depth 8 rgb:-")
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
+        using var picture = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(picture);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return picture.ToArray();
+    }
+
     public void Dispose()
     {
         server?.Kill();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,7 +20,7 @@ internal sealed unsafe class Window : IDisposable
 
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("no display was found to open a window on.");
+            throw new StartupException(WhyNoWindow());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -84,19 +85,33 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    // Through XInput2, SDL drops the wheel of a pointer that reports it as buttons, as virtual and remote ones do. Only a
-    // touch screen needs that extension.
-    private static bool StartVideo()
+    // A display named in the environment that SDL could not use lacks something of the system's. Asked for that display's
+    // driver alone, SDL says why the driver failed instead of falling back on one that shows nothing; what it cannot say is
+    // which of the libraries that it loads as it starts are missing.
+    private static string WhyNoWindow()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            return false;
-        int touchDevices;
-        SDL_free(SDL_GetTouchDevices(&touchDevices));
-        if (touchDevices > 0 || SDL_GetCurrentVideoDriver() != "x11")
-            return true;
+        var (driver, libraries) = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 }
+            ? ("wayland", new[] { "libwayland-client.so.0", "libwayland-egl.so.1", "libwayland-cursor.so.0", "libxkbcommon.so.0" })
+            : ("x11", ["libX11.so.6", "libXext.so.6", "libXcursor.so.1", "libXi.so.6", "libXrandr.so.2"]);
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() || (driver == "x11" && Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 }))
+            return "no display was found to open a window on.";
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+        string reason = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) ? "" : SDL_GetError()?.ReplaceLineEndings(" ") ?? "";
+        string[] missing = [.. libraries.Where(library => !NativeLibrary.TryLoad(library, out _))];
+        return "a display was found, but no window can be opened on it"
+            + (reason.Length > 0 ? $" ({reason})" : "")
+            + (missing.Length > 0 ? $": the system lacks {string.Join(", ", missing)}." : ".");
+    }
+
+    // Through XInput2, SDL drops the wheel of a pointer that reports it as buttons, as virtual and remote ones do. Only a
+    // touch screen needs that extension, and the choice is made before the first start: SDL started again without it no
+    // longer reports the mouse's motion while a button is held, so that no drag would arrive.
+    private static bool StartVideo()
+    {
+        if (!X11TouchScreens.ArePresent())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
