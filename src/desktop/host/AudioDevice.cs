@@ -35,10 +35,14 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Gives the application its sound; with no sound card it gets none, and runs silently.</summary>
     public static AudioDevice? Open(Application app)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0)
             return new(device, app.Persistent.Add(new AudioOutput()));
-        app.Log.Info($"No sound device, the game runs silently : {SDL_GetError()}");
+
+        // SDL's last error comes from the last of the sound systems that it tried, which is seldom the one that matters.
+        string[] tried = [.. Enumerable.Range(0, SDL_GetNumAudioDrivers()).Select(SDL_GetAudioDriver).OfType<string>()];
+        app.Log.Info($"No sound device, the game runs silently: {Silence.Reason(started ? SDL_GetCurrentAudioDriver() : null, tried)}");
         return null;
     }
 
