@@ -55,6 +55,37 @@ public sealed class RunningOperationTests
         Assert.Empty(farm.Member("Emma").Assignments("Repair"));
     }
 
+    /// <summary>The workshop's work is launched first, or else the garden's is started again after it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_keeps_the_order_in_which_the_work_takes_its_weekly_steps(bool restartsTheGarden)
+    {
+        List<string> Steps(bool reloads)
+        {
+            using var farm = new TinyFarm();
+            if (restartsTheGarden)
+                farm.Start("TendGarden", "Garden", 0, farm.Hire("Chloe"));
+            farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+            if (restartsTheGarden)
+                farm.Registry().ModifyActionWorkloadOnActionable(farm.Place("Garden"), farm.Operation("TendGarden"), 0.5f);
+            else
+                farm.Start("TendGarden", "Garden", 0, farm.Hire("Chloe"));
+            if (reloads)
+                farm.SaveAndLoad();
+
+            List<string> steps = [];
+            foreach (var component in farm.Registry().AActions)
+                component.onTechniqueEffects.AddListener(_ => steps.Add(component.Action.Name));
+            farm.NextTurn();
+            return steps;
+        }
+
+        var uninterrupted = Steps(reloads: false);
+        Assert.Equal(["Repair", "TendGarden"], uninterrupted.Distinct());
+        Assert.Equal(uninterrupted, Steps(reloads: true));
+    }
+
     [Fact]
     public void A_load_keeps_each_assignment_with_its_place_its_weeks_and_its_sharing()
     {

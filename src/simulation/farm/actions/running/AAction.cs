@@ -77,6 +77,9 @@ public abstract class AAction : Component, IInitializationTestable
 
     public bool IsRunningOn(Actionable actionable) => running.TryGetValue(actionable, out var run) && !run.PeriodEnded;
 
+    /// <summary>Where the weekly step of the operation that runs there comes among all others, or -1.</summary>
+    public int WeeklyPositionOn(Actionable actionable) => running.GetValueOrDefault(actionable)?.WeeklyPosition ?? -1;
+
     /// <summary>The monthly payment of the operation that runs there.</summary>
     public FinanceOperation? PaymentOn(Actionable actionable) => running.GetValueOrDefault(actionable)?.Payment;
 
