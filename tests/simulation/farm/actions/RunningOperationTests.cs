@@ -55,6 +55,21 @@ public sealed class RunningOperationTests
         Assert.Empty(farm.Member("Emma").Assignments("Repair"));
     }
 
+    /// <summary>Patching costs 7 € a week, so 30.44 € a month, whether turns last two weeks, a month or a year.</summary>
+    [Theory]
+    [InlineData(2, TimeUnit.Week)]
+    [InlineData(1, TimeUnit.Month)]
+    [InlineData(1, TimeUnit.Year)]
+    public void Running_work_pays_a_months_weeks_each_month_whatever_the_length_of_a_turn(float length, TimeUnit unit)
+    {
+        using var farm = new TinyFarm(scenario => scenario.Turns = new(new(new DateTime(2025, 1, 1)), 3, length, unit));
+        farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+
+        var payment = Assert.Single(farm.Bookings("Repair"));
+        Assert.Equal((true, 1), (payment.Recurrent, payment.MonthBetweenPayment));
+        Assert.Equal(-7 * 52.18 / 12, payment.Amount, 0.01);
+    }
+
     /// <summary>The workshop's work is launched first, or else the garden's is started again after it.</summary>
     [Theory]
     [InlineData(false)]
