@@ -16,6 +16,9 @@ public abstract class ListenerList<TListener> where TListener : Delegate
 
     public void RemoveAllListeners() => listeners = [];
 
+    /// <summary>Where a listener stands in the order of the calls, or -1 when it is not listening.</summary>
+    public int PositionOf(TListener listener) => Array.IndexOf(listeners, listener);
+
     /// <summary>
     /// A failing listener never keeps the others from running. A component's failure goes to its log; any other
     /// listener has no log, so its failure is thrown on once all have run, for the frame to report.

@@ -6,6 +6,7 @@ public sealed class TurnHandler : Component
     private DateTime[] turnsDates = [];
     private int turnIndex;
     private float turnTime;
+    private (DateTime Turn, DateTime Next, int Left)? passing;
 
     /// <summary>The player leaves a turn; the current date is still the old one.</summary>
     public GameEvent TurnEnding { get; } = new();
@@ -39,6 +40,15 @@ public sealed class TurnHandler : Component
     public DateTime DateAtNextTurn => turnsDates[Math.Min(turnIndex + 1, TurnCount - 1)];
 
     public DateTime DateAtPreviousTurn => turnsDates[Math.Max(turnIndex - 1, 0)];
+
+    /// <summary>The turn whose weeks the week-passed event stands for: the one being left while turns change, else the current one.</summary>
+    public DateTime PassingTurn => passing?.Turn ?? CurrentDate;
+
+    /// <summary>The date that the weeks being passed lead to.</summary>
+    public DateTime AfterPassingTurn => passing?.Next ?? DateAtNextTurn;
+
+    /// <summary>Whether the week being passed is the last of its turn.</summary>
+    public bool IsPassingTurnsLastWeek => passing is not { Left: > 0 };
 
     public string CurrentDateString => CurrentDate.ToString("d/M/yyyy", CultureInfo.InvariantCulture);
 
@@ -81,7 +91,7 @@ public sealed class TurnHandler : Component
 
         var date = CurrentDate;
         var years = date.Year - previous.Year;
-        Raise(WeekPassed, ComputeWeeksDiff(date, previous));
+        PassWeeks(previous, date);
         Raise(MonthPassed, 12 * years + date.Month - previous.Month);
         Raise(YearPassed, years);
         TurnStarted.Invoke();
@@ -175,6 +185,22 @@ public sealed class TurnHandler : Component
     protected override void OnUpdate() => turnTime += App.Time.Delta;
 
     private static DateTime MondayOf(DateTime date) => date.AddDays(-(((int)date.DayOfWeek + 6) % 7));
+
+    private void PassWeeks(DateTime previous, DateTime date)
+    {
+        try
+        {
+            for (var left = ComputeWeeksDiff(date, previous) - 1; left >= 0; left--)
+            {
+                passing = (previous, date, left);
+                WeekPassed.Invoke();
+            }
+        }
+        finally
+        {
+            passing = null;
+        }
+    }
 
     private static void Raise(GameEvent timeEvent, int times)
     {

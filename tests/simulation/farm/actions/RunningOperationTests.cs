@@ -55,6 +55,52 @@ public sealed class RunningOperationTests
         Assert.Empty(farm.Member("Emma").Assignments("Repair"));
     }
 
+    /// <summary>Patching costs 7 € a week, so 30.44 € a month, whether turns last two weeks, a month or a year.</summary>
+    [Theory]
+    [InlineData(2, TimeUnit.Week)]
+    [InlineData(1, TimeUnit.Month)]
+    [InlineData(1, TimeUnit.Year)]
+    public void Running_work_pays_a_months_weeks_each_month_whatever_the_length_of_a_turn(float length, TimeUnit unit)
+    {
+        using var farm = new TinyFarm(scenario => scenario.Turns = new(new(new DateTime(2025, 1, 1)), 3, length, unit));
+        farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+
+        var payment = Assert.Single(farm.Bookings("Repair"));
+        Assert.Equal((true, 1), (payment.Recurrent, payment.MonthBetweenPayment));
+        Assert.Equal(-7 * 52.18 / 12, payment.Amount, 0.01);
+    }
+
+    /// <summary>The workshop's work is launched first, or else the garden's is started again after it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_keeps_the_order_in_which_the_work_takes_its_weekly_steps(bool restartsTheGarden)
+    {
+        List<string> Steps(bool reloads)
+        {
+            using var farm = new TinyFarm();
+            if (restartsTheGarden)
+                farm.Start("TendGarden", "Garden", 0, farm.Hire("Chloe"));
+            farm.Start("Repair", "Workshop", 1, farm.Hire("Emma"));
+            if (restartsTheGarden)
+                farm.Registry().ModifyActionWorkloadOnActionable(farm.Place("Garden"), farm.Operation("TendGarden"), 0.5f);
+            else
+                farm.Start("TendGarden", "Garden", 0, farm.Hire("Chloe"));
+            if (reloads)
+                farm.SaveAndLoad();
+
+            List<string> steps = [];
+            foreach (var component in farm.Registry().AActions)
+                component.onTechniqueEffects.AddListener(_ => steps.Add(component.Action.Name));
+            farm.NextTurn();
+            return steps;
+        }
+
+        var uninterrupted = Steps(reloads: false);
+        Assert.Equal(["Repair", "TendGarden"], uninterrupted.Distinct());
+        Assert.Equal(uninterrupted, Steps(reloads: true));
+    }
+
     [Fact]
     public void A_load_keeps_each_assignment_with_its_place_its_weeks_and_its_sharing()
     {

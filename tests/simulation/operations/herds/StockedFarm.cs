@@ -4,8 +4,9 @@ namespace Tarvel.Tests.Herds;
 internal sealed class StockedFarm : TestGame
 {
     /// <param name="stock">Such as "100 Sow, 3 Boar".</param>
-    public StockedFarm(string stock = "")
-        : base(TestContent.Tiny, adjust: scenario => AddStock(scenario, stock))
+    /// <param name="calendar">Turns of another length than a month.</param>
+    public StockedFarm(string stock = "", RegularCalendar? calendar = null)
+        : base(TestContent.Tiny, adjust: scenario => Prepare(scenario, stock, calendar))
     {
         var buildings = Get<BuildingsManager>().Buildings;
         foreach (var building in buildings.Where(building => building.AcquisitionStatus == AcquisitionStatus.NotAvailable))
@@ -64,8 +65,11 @@ internal sealed class StockedFarm : TestGame
 
     public void AssertStock(string stock) => Assert.Equal(Parse(stock), Parse(stock).Select(entry => (entry.Item, Count(entry.Item))));
 
-    private static void AddStock(SOScenarioGlobalParameters scenario, string stock)
+    private static void Prepare(SOScenarioGlobalParameters scenario, string stock, RegularCalendar? calendar)
     {
+        if (calendar is not null)
+            scenario.Turns = calendar;
+
         foreach (var (item, quantity) in Parse(stock))
         {
             var kind = scenario.scenarioItems.listItems.First(listed => listed.ItemArchetype.Name == item).ItemArchetype;

@@ -26,12 +26,40 @@ public class FeedingTests
         farm.AssertStock(left);
     }
 
+    /// <summary>The ewes' winter runs from 1 January to 15 April; here the cows' grazing takes over until the new year.</summary>
+    [Theory]
+    [InlineData(1, TimeUnit.Month)]
+    [InlineData(2, TimeUnit.Week)]
+    [InlineData(3, TimeUnit.Week)]
+    public void EveryWeekIsFedOnceBySeasonsThatFollowEachOther(float length, TimeUnit unit)
+    {
+        using var farm = new StockedFarm("100 Ewe, 20 SucklerCow", new RegularCalendar(new(new DateTime(2025, 1, 1)), 2, length, unit));
+        var grazing = farm.Asset<SOPrecisePeriodicAction>("FeedCows");
+        grazing.periods = [new() { periodStart = new(new DateTime(2025, 4, 15)), periodEnd = new(new DateTime(2026, 1, 1)) }];
+        grazing.UpdateLatestPeriodTechnique(0);
+        farm.Draft("FeedCows").Target.Refresh();
+        string[] feeds = ["FeedSheep", "FeedCows"];
+        var labels = feeds.Select(feed => farm.Asset<SOAction>(feed).ActionLocalizedName).ToList();
+
+        while (farm.Clock.CurrentDate < new DateTime(2026, 3, 1))
+        {
+            foreach (var feed in feeds.Where(feed => farm.Draft(feed) is { Running: null, Obstacle: not LaunchObstacle.NotOffered }))
+                farm.Launch(feed);
+            var (turn, weeks) = (farm.Clock.CurrentDate, TurnHandler.ComputeWeeksDiff(farm.Clock.DateAtNextTurn, farm.Clock.CurrentDate));
+
+            var fed = farm.BookedBy(() => farm.NextTurn()).Count(paid => labels.Contains(paid.FinanceInfo!.LocalizedStringAction));
+
+            Assert.True(weeks == fed, $"The turn of {turn:d} has {weeks} weeks, but {fed} were fed");
+        }
+    }
+
+    /// <summary>The turn of 1 April begins before the end of the winter on the 15th, so it is still fed.</summary>
     [Fact]
     public void WinterFeedingEndsWithItsPeriodAndFreesItsCrew()
     {
         using var farm = new StockedFarm("100 Ewe");
         farm.Launch("FeedSheep");
-        farm.NextTurn(2);
+        farm.NextTurn(3);
         Assert.NotNull(farm.Draft("FeedSheep").Running);
 
         farm.NextTurn();

@@ -24,7 +24,7 @@ public sealed class ActionGeneric : AAction
 
     protected override void ComputeAction(Launch launch, out EmployeeAction? employeeAction)
     {
-        BookMonthly(launch, -TurnCost(launch));
+        BookMonthly(launch, -MonthCost(launch));
         ApplySingleUseEffects(launch);
         employeeAction = ComputeAndApplyHRLoad(launch);
         launch.Actionable.Refresh();
@@ -36,8 +36,13 @@ public sealed class ActionGeneric : AAction
         EndIfPeriodIsOver(launch);
     }
 
-    private float TurnCost(Launch launch) =>
-        Clock.TurnLengthWeek * launch.Technique.Cost * launch.Actionable.GetCostFactor(launch.Action);
+    private float TurnCost(Launch launch) => Clock.TurnLengthWeek * WeekCost(launch);
+
+    // A technique costs so much a week, and running work pays by the month, whatever the length of a turn.
+    private static float MonthCost(Launch launch) =>
+        (float)TurnHandler.ConvertDuration(1, TimeUnit.Month, TimeUnit.Week) * WeekCost(launch);
+
+    private static float WeekCost(Launch launch) => launch.Technique.Cost * launch.Actionable.GetCostFactor(launch.Action);
 
     /// <summary>A calendar operation takes its effects from each technique in turn, whichever was paid for.</summary>
     private static Launch WithRotatedTechnique(Launch launch) =>

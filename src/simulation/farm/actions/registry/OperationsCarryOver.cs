@@ -11,5 +11,8 @@ public sealed class OperationsCarryOver
     /// <summary>For each saved context, the position of its monthly payment in the ledger, or -1.</summary>
     public List<int> payments = [];
 
-    public bool IsEmpty() => globalWorkloads.Count + periodsPassedAtStart.Count + payments.Count == 0;
+    /// <summary>For each saved context, its rank in the order of launch, which is the order of the weekly steps.</summary>
+    public List<int> launchOrder = [];
+
+    public bool IsEmpty() => globalWorkloads.Count + periodsPassedAtStart.Count + payments.Count + launchOrder.Count == 0;
 }

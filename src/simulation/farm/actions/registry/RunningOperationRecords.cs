@@ -13,6 +13,8 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
         var staff = Staff;
         var running = contexts.FindAll(context => context.Action.IsRunningOn(context.Actionable));
         carried.payments = running.ConvertAll(context => finance.PositionOf(context.Action.PaymentOn(context.Actionable)));
+        var positions = running.ConvertAll(context => context.Action.WeeklyPositionOn(context.Actionable));
+        carried.launchOrder = positions.ConvertAll(position => positions.Count(other => other < position));
         saveFile.actionContexts = running.ConvertAll(context => new ActionContextSaveData(
             context.ActionParameters.Name, context.Actionable.Name,
             [.. context.EmployeesList.Select(employee => staff.IndexOf(employee))],
@@ -24,6 +26,7 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
         var payments = saveFile.carriedOver.operations?.payments ?? [];
         var savedStaff = StaffAsSaved(saveFile);
         List<ActionContext> restored = [];
+        List<(int Rank, ActionContext Context, FinanceOperation? Payment, bool IsCarried)> resumed = [];
         foreach (var (position, saved) in saveFile.actionContexts.Index())
         {
             var isCarried = position < payments.Count;
@@ -37,6 +40,12 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
 
             restored.Add(context);
             registry.ManagerOf(context.Actionable).ActionContextList.Add(context);
+            resumed.Add((LaunchRank(saveFile, position), context, payment, isCarried));
+        }
+
+        // Work takes its weekly steps in the order in which it started, and one step may use what another has made.
+        foreach (var (_, context, payment, isCarried) in resumed.OrderBy(entry => entry.Rank))
+        {
             if (isCarried)
                 context.InitRepeatableFromLoad(payment, HeldAssignment(context));
             else
@@ -46,6 +55,12 @@ internal sealed class RunningOperationRecords(GlobalActionableManagers registry)
         foreach (var employee in Staff)
             employee.EmployeeActions.RemoveAll(assignment => !StillStands(assignment, restored));
     }
+
+    /// <summary>Older saves, and those of other programs, give no order of launch: theirs is the order of the list.</summary>
+    private static int LaunchRank(SaveFile saveFile, int position) =>
+        saveFile.carriedOver.operations?.launchOrder is { } order && order.Count == saveFile.actionContexts.Count
+            ? order[position]
+            : position;
 
     /// <summary>A save names a crew by position, so someone who no longer exists must leave a gap.</summary>
     private List<ActionCapacity?> StaffAsSaved(SaveFile saveFile)

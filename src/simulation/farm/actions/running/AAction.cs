@@ -77,6 +77,9 @@ public abstract class AAction : Component, IInitializationTestable
 
     public bool IsRunningOn(Actionable actionable) => running.TryGetValue(actionable, out var run) && !run.PeriodEnded;
 
+    /// <summary>Where the weekly step of the operation that runs there comes among all others, or -1.</summary>
+    public int WeeklyPositionOn(Actionable actionable) => running.GetValueOrDefault(actionable)?.WeeklyPosition ?? -1;
+
     /// <summary>The monthly payment of the operation that runs there.</summary>
     public FinanceOperation? PaymentOn(Actionable actionable) => running.GetValueOrDefault(actionable)?.Payment;
 
@@ -192,9 +195,27 @@ public abstract class AAction : Component, IInitializationTestable
     /// <summary>Ends the weekly work of a calendar operation whose window closes before the next turn.</summary>
     protected void EndIfPeriodIsOver(Launch launch)
     {
-        if (launch.Action is not SOPrecisePeriodicAction precise || Clock.DateAtNextTurn <= precise.LatestPeriodTechnique.End)
-            return;
+        if (launch.Action is SOPrecisePeriodicAction precise && Clock.DateAtNextTurn > precise.LatestPeriodTechnique.End)
+            EndPeriod(launch);
+    }
 
+    /// <summary>
+    /// Whether the weeks now passing are in a calendar operation's season. They are the weeks of the turn being left, so
+    /// each turn that begins in the season is worked to its last week, and the next season's work takes over after it.
+    /// </summary>
+    protected bool IsInItsSeason(Launch launch) =>
+        launch.Action is not SOPrecisePeriodicAction precise || Clock.PassingTurn.Date < precise.LatestPeriodTechnique.End;
+
+    /// <summary>Ends a calendar operation once the weeks being passed lead out of its season.</summary>
+    protected void EndWithItsSeason(Launch launch)
+    {
+        if (launch.Action is SOPrecisePeriodicAction precise && (!IsInItsSeason(launch)
+            || (Clock.IsPassingTurnsLastWeek && Clock.AfterPassingTurn.Date >= precise.LatestPeriodTechnique.End)))
+            EndPeriod(launch);
+    }
+
+    private void EndPeriod(Launch launch)
+    {
         running.GetValueOrDefault(launch.Actionable)?.EndPeriod();
         UpdateTechniqueChosen();
         CountPeriod(launch);

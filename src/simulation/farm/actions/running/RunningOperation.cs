@@ -13,6 +13,9 @@ internal sealed class RunningOperation(Launch launch, TurnHandler clock, Action 
 
     private bool stopped;
 
+    /// <summary>Where its weekly step comes among the clock's: work launched earlier steps first.</summary>
+    public int WeeklyPosition => clock.WeekPassed.PositionOf(OnWeekPassed);
+
     public void Start()
     {
         clock.WeekPassed.AddListener(OnWeekPassed);

@@ -21,12 +21,17 @@ public abstract class FeedingAction(float ownPrice, float boughtPrice) : Running
 
     protected override float MonthlyAmount(Launch launch) => 0;
 
+    // A season's feed eats every week of the turns that begin in its season, and none of the next season's.
     protected override void ComputeActionRepeatable(Launch launch)
     {
-        Book(launch, -ComputeFeedCost(launch, applyFeedAction: true));
-        RaiseEffects(launch);
+        if (!EndsWithItsPeriod || IsInItsSeason(launch))
+        {
+            Book(launch, -ComputeFeedCost(launch, applyFeedAction: true));
+            RaiseEffects(launch);
+        }
+
         if (EndsWithItsPeriod)
-            EndIfPeriodIsOver(launch);
+            EndWithItsSeason(launch);
     }
 
     /// <summary>The cost of a week's feed; when it is applied, the food leaves the stock.</summary>
