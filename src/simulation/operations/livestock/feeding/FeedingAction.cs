@@ -21,6 +21,8 @@ public abstract class FeedingAction(float ownPrice, float boughtPrice) : Running
 
     protected override float MonthlyAmount(Launch launch) => 0;
 
+    protected override float WeeklyBooking(Launch launch) => -ComputeCost(launch);
+
     protected override void ComputeActionRepeatable(Launch launch)
     {
         Book(launch, -ComputeFeedCost(launch, applyFeedAction: true));
