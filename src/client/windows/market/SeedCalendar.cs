@@ -15,9 +15,9 @@ internal sealed class SeedCalendar(int currentMonth)
         Row(Key(Sowing), Body("market.sowing").Margin(0, 0, Theme.Pad, 0), Key(Harvest), Body("market.harvest")).Rigid();
 
     public Row Months() => Row(Year.Select(month =>
-        Small(Format.Month(month, abbreviated: true)).AlignCenter().Height(22).Margin(1, 0).Grow().Set(head =>
+        Small(Format.Month(month, abbreviated: true)).AlignCenter().Height(22).Grow().Set(head =>
         {
-            // A long month's name, as French shortens them, shrinks to leave a gap to the next one and its pill a margin.
+            // A long month's name shrinks to leave its pill a margin.
             if (month == currentMonth)
                 head.Tinted(Theme.Cream).Skinned(Skins.Flat(Theme.Forest, 6)).Pad(3, 0);
         }))).Gap(0);
