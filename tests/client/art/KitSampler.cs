@@ -16,12 +16,12 @@ public sealed class KitSampler : AnimatedWindow
         .WithTabs(
             Tab(Plain("Acheter"), Glyph.BasketPlus, () => tab == 0, () => tab = 0),
             Tab(Plain("Vendre"), Glyph.HandCoin, () => tab == 1, () => tab = 1))
-        .WithSubtitle(Format.Quantity(6.5, "ha"));
+        .WithSubtitle(Format.Quantity(6.5f, "ha"));
 
     private static Column Details() => IllustratedCard("SowingScene", 160,
         Body(Plain("The way you work the soil sets the <b>cost</b>, the <color=gain>yield</color> and the <i>hours</i> to come.")),
         Rubric(Plain("Field")),
-        Entry(Plain("Soil quality"), Format.Percent(.72), Glyph.Layers),
+        Entry(Plain("Soil quality"), Format.Percent(.72f), Glyph.Layers),
         Entry(Plain("Cost"), Amount(-680), Glyph.Cash),
         Entry(Plain("Sown"), Format.Date(new(2027, 8, 1)), Glyph.Calendar),
         Row(Avatar("Camille"), Avatar("Face7"), RingGauge(() => .6f, 44), Spinner(), Badge(Glyph.Leaf, Theme.EnvironmentGreen)),

@@ -20,8 +20,8 @@ public sealed class TextTests
     {
         using var easel = new Easel();
         var parts = Format.Join(
-            "|", Term("common.yes"), Format.Money(-1250.5, 2), Format.SignedMoney(-.2), Format.Percent(.725), Format.Month(8),
-                Format.Quantity(6.5, "ha"));
+            "|", Term("common.yes"), Format.Price(-1250.5f), Format.SignedMoney(-.2f), Format.Percent(.725f), Format.Month(8),
+                Format.Quantity(6.5f, "ha"));
         var label = easel.Show(Strong(parts));
         Assert.Equal("Yes|−€1,250.50|€0|72%|August|6.5 ha", label.Reading.Replace('\u00A0', ' '));
 

@@ -39,11 +39,11 @@ public sealed class FrameTests : IDisposable
         var button = Hand.Find("NextTurn").ScreenBounds;
         Hand.ClickAt(new(button.MidX, button.MidY));
         Hand.ClickAt(new(button.MidX, button.MidY));
-        Assert.Equal(("1/2/2025", "Turn 2/121"), (Hand.Read("date"), Hand.Read("turn")));
+        Assert.Equal(("01/02/2025", "Turn 2/121"), (Hand.Read("date"), Hand.Read("turn")));
 
         var finance = farm.Get<FinanceManager>();
         finance.Book(-finance.Treasury - 1200, finance.FinancialOperationsList[0].FinanceInfo!);
-        Assert.Equal("-1200.00 €", Hand.Read("treasury"));
+        Assert.Equal("−€1,200.00", Hand.Read("treasury"));
         Hand.AssertTidy();
     }
 

@@ -11,12 +11,12 @@ internal static class ShownFigures
 
     public static void AssertHudAgrees(this ScreenGame game)
     {
-        var (finance, scores) = (game.Get<FinanceManager>(), game.Get<IndicatorsManager>());
+        var (finance, scores, forecast) = (game.Get<FinanceManager>(), game.Get<IndicatorsManager>(), TurnForecast.Of(game.Scene));
         Assert.Equal(finance.Treasury, game.Figure("treasury"), tolerance: .01);
-        Assert.Equal(finance.TotalPositiveRecurrentFinance, game.Figure("income"), tolerance: .5);
-        Assert.Equal(finance.TotalNegativeRecurrentFinance, game.Figure("expenses"), tolerance: .5);
+        Assert.Equal(forecast.Income, game.Figure("income"), tolerance: .01);
+        Assert.Equal(-forecast.Expenses, game.Figure("expenses"), tolerance: .01);
         Assert.Equal(game.Clock.CurrentTurn, game.Figure("turn"));
-        Assert.Equal(game.Clock.CurrentDate, DateTime.ParseExact(game.Hand.Read("date"), "d/M/yyyy", CultureInfo.InvariantCulture));
+        Assert.Equal(game.Clock.CurrentDate, DateTime.ParseExact(game.Hand.Read("date"), "dd/MM/yyyy", CultureInfo.InvariantCulture));
         foreach (var criterion in scores.Criterias.Keys.Append(CriteriaType.Global))
             Assert.InRange(scores.GetCriteriaScore(criterion) - game.Figure($"{criterion}Score/value"), -.001, .1);
     }

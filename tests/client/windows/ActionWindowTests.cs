@@ -158,4 +158,16 @@ public sealed class ActionWindowTests : IDisposable
         Assert.NotNull(game.Hand.TryFind("action.gain.toCome"));
         Assert.False(game.Hand.Sees("€0.0"));
     }
+
+    [Fact]
+    public void AFieldEffectShowsTheDecimalsThatItNeeds()
+    {
+        farm.AddStock("WheatSeed", 3000);
+        foreach (var technique in farm.Operation("Sow").ActionTechniques)
+            technique.TechniqueEffects.Add(SOInterconnectedItem.Parse("GetFieldBonus Productivity;-0.005"));
+        farm.OpenAction("Sow", "North");
+        farm.ChooseSeed("WheatSeed");
+        Hand.Click("technique Plough");
+        Assert.True(Hand.Sees("0.5%"));
+    }
 }

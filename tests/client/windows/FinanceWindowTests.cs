@@ -30,8 +30,9 @@ public sealed class FinanceWindowTests : IDisposable
         Finance.Book(-70, Label("Fence"));
         Open(nameof(ButtonReference.TreasuryProfileTab));
         Assert.Equal((3, null), (Hand.Find("graph").Children.Count, Hand.TryFind("year2027")));
-        Assert.Equal(("Water and energy €1,500", "Fields €70"), (Hand.Read("finance.kind.energy"), Hand.Read("finance.kind.fields")));
-        var totals = FinanceMovements.Of(farm.Scene, FilterData.Game).Totals;
+        // This turn's bills are counted in the movements, but not among what has been paid.
+        Assert.Equal(("Water and energy €1,400", "Fields €70"), (Hand.Read("finance.kind.energy"), Hand.Read("finance.kind.fields")));
+        var totals = MovementTotals.Of(FinanceMovements.Paid(farm.Scene));
         Assert.Equal((Money(totals.Revenue), Money(-totals.Expense)),
             (Hand.Read("finance.incomes/total"), Hand.Read("finance.expenses/total")));
 

@@ -23,7 +23,7 @@ internal sealed class LifeShots : Shots
         camera.MoveCameraToPosition(field.Owner.WorldPosition, zoom: 100, instantMove: true);
         studio.Shoot("tractor", 17);
 
-        game.Get<SeasonAnimation>().Play(Season.Autumn, game.Clock.CurrentDateString, game.Clock.TurnProgressionWithTurnText);
+        game.Get<SeasonAnimation>().Play(Season.Autumn, game.Clock.CurrentDate, game.Clock.TurnProgressionWithTurnText);
         studio.Shoot("banner", 1);
     }
 }

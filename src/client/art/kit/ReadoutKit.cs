@@ -24,11 +24,11 @@ public static class ReadoutKit
     public static Row Entry(LocalizedText name, Func<LocalizedText> figure, Artwork icon = default) =>
         Entry(name, Strong(figure), icon);
 
-    /// <summary>A signed amount of money, green or red.</summary>
-    public static Label Amount(Func<double> amount, int decimals = 0) =>
-        Strong(() => Format.SignedMoney(amount(), decimals)).Tinted(() => OfSign(amount()));
+    /// <summary>A signed amount of money, green or red; in whole euros, or to the cent.</summary>
+    public static Label Amount(Func<float> amount, bool cents = false) =>
+        Strong(() => cents ? Format.SignedPrice(amount()) : Format.SignedMoney(amount())).Tinted(() => OfSign(amount()));
 
-    public static Label Amount(double amount, int decimals = 0) => Amount(() => amount, decimals);
+    public static Label Amount(float amount, bool cents = false) => Amount(() => amount, cents);
 
     /// <summary>A key figure under its name.</summary>
     public static Column Figure(LocalizedText name, Func<LocalizedText> value) =>

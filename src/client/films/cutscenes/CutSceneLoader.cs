@@ -58,7 +58,7 @@ public sealed class CutSceneLoader : Component, ICutSceneLoader
 
         var scores = Scene.Require<IndicatorsManager>();
         float[] all = [scores.GlobalScore, scores.EconomyCriteriaScore, scores.EnvironmentCriteriaScore, scores.SocialCriteriaScore];
-        Scene.Require<MessageBoard>().Post(new("victory.thanks", all.Select(score => score.ToString("F2", App.Localization.Culture)))
+        Scene.Require<MessageBoard>().Post(new("victory.thanks", all.Select(score => (object)Format.Number(score, 2)))
         {
             Title = "victory.thanksTitle",
             Icon = "Victory",

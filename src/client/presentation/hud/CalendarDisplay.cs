@@ -14,7 +14,7 @@ public sealed class CalendarDisplay() : HudPanel(Anchor.Top)
     protected override Widget Build() => Row(
             Medallion(default, 60).Following(() => EmblemOf(Season)).Margin(-6, -4, 0, -8),
             Lines(
-                Heading(() => Plain(Clock.CurrentDateString)).Named("date"),
+                Heading(() => Format.Date(Clock.CurrentDate, "d")).Named("date"),
                 Small(() => Term("hud.turn").With("TURN", Clock.TurnProgression)).Tinted(Theme.Mist).Named("turn")).MinWidth(120),
             UprightRule(Theme.Mist.Alpha(.3f)).Margin(0, 12),
             Row(

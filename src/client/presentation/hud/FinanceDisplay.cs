@@ -1,6 +1,6 @@
 namespace Tarvel.Presentation;
 
-/// <summary>The treasury, over what comes in and goes out each month.</summary>
+/// <summary>The treasury, over what comes in and goes out before the next turn.</summary>
 public sealed class FinanceDisplay() : HudPanel(Anchor.TopLeft)
 {
     private FinanceManager Finance => field ??= Scene.Require<FinanceManager>();
@@ -15,15 +15,16 @@ public sealed class FinanceDisplay() : HudPanel(Anchor.TopLeft)
     protected override Widget Build() => Row(
             Icon("Coins", 44),
             Lines(
-                Title(() => Euros(Finance.Treasury, "0.00"))
+                Title(() => Format.Price(Finance.Treasury))
                     .Tinted(() => Finance.Treasury < 0 ? Theme.Loss : Theme.Ink).Named("treasury"),
                 Row(
-                    Flow(Glyph.ArrowUpBold, "+", Theme.Gain, () => Finance.TotalPositiveRecurrentFinance).Named("income"),
-                    Flow(Glyph.ArrowDownBold, "-", Theme.Loss, () => Finance.TotalNegativeRecurrentFinance).Named("expenses"))))
+                    Flow(Glyph.ArrowUpBold, Theme.Gain, () => Forecast.Income).Named("income"),
+                    Flow(Glyph.ArrowDownBold, Theme.Loss, () => -Forecast.Expenses).Named("expenses"))))
         .Gap(10).Height(64).MinWidth(232).Pad(12, 0, 16, 0).Skinned(Skins.Panel()).Tooltip("hud.treasury", "hud.treasury.tip");
 
-    private static Row Flow(Glyph arrow, string sign, Tint tint, Func<float> amount) =>
-        Row(Icon(arrow, 15, tint), Small(() => Format.Join(" ", sign, Euros(amount(), "0.##"))).Tinted(tint)).Gap(1);
+    // Reckoned again at each reading: herds, stocks and prices move with every click.
+    private TurnForecast Forecast => TurnForecast.Of(Scene);
 
-    private static LocalizedText Euros(float amount, string pattern) => Format.Join(" ", Format.Patterned(amount, pattern), "€");
+    private static Row Flow(Glyph arrow, Tint tint, Func<float> amount) =>
+        Row(Icon(arrow, 15, tint), Small(() => Format.SignedPrice(amount())).Tinted(tint)).Gap(1);
 }

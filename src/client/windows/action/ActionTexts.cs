@@ -25,7 +25,7 @@ internal static class ActionTexts
         : button.techniqueName != "" ? Plain(button.techniqueName)
         : action.ActionLocalizedName;
 
-    public static LocalizedText Quantity(double amount, SOInventoryItemArchetype kind) =>
+    public static LocalizedText Quantity(float amount, SOInventoryItemArchetype kind) =>
         kind.Unit == "" ? Format.Decimal(amount) : Format.Quantity(amount, kind.Unit);
 
     public static LocalizedText Hours(float fullHours)

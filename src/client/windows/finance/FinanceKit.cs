@@ -22,5 +22,5 @@ internal static class FinanceKit
         Segment("finance.off", () => !isOn(), turnOff).Grow(),
         Segment("finance.on", isOn, turnOn).Grow());
 
-    public static LocalizedText PerMonth(double price) => Term("finance.perMonth").With("PRICE", Format.Money(price));
+    public static LocalizedText PerMonth(float price) => Term("finance.perMonth").With("PRICE", Format.Money(price));
 }

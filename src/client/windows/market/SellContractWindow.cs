@@ -28,8 +28,7 @@ public sealed class SellContractWindow : PopIn
             ConfirmButton("market.sell", () => Counter.Sell(kind, quantity, shown)).MinWidth(180).Named(ButtonReference.SellUnderContract)
                 .EnabledWhen(() => Counter.CanSell(kind, quantity, shown)));
 
-    private static LocalizedText Influence(SOSellContract contract) => Term("contracts.influence").With("PERCENT",
-        Format.Join("", contract.priceInfluence > 0 ? "+" : "", Format.Decimal(contract.priceInfluence * 100)));
+    private static LocalizedText Influence(SOSellContract contract) => Format.DecimalPercent(contract.priceInfluence, signed: true);
 
     private Button ContractButton(SOSellContract contract)
     {

@@ -55,7 +55,7 @@ public sealed class SeasonsManager : Component
 
         if (ActivateSeasonAnimation)
         {
-            Scene.Find<ISeasonAnimation>()?.Play(CurrentSeason, Clock.CurrentDateString, Clock.TurnProgressionWithTurnText);
+            Scene.Find<ISeasonAnimation>()?.Play(CurrentSeason, Clock.CurrentDate, Clock.TurnProgressionWithTurnText);
         }
     }
 }

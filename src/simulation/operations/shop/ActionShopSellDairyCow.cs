@@ -28,6 +28,9 @@ public sealed class ActionShopSellDairyCow() : ActionShopSellAnimal(Animal.Dairy
             * (modifiers?.GetPercentageModifierValue() ?? 1);
     }
 
+    // Where the ledger pays it, its recurring payment already counts it.
+    protected override float WeeklyBooking(Launch launch) => StandingIncome is null ? base.WeeklyBooking(launch) : 0;
+
     // A relaunch has just stopped the income, and must not cost the turn's payment.
     protected override void OnLaunched(Launch launch) => UpdateStandingIncome(ComputeMonetaryGain(launch));
 

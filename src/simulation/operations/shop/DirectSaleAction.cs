@@ -10,6 +10,8 @@ public abstract class DirectSaleAction : RunningBuildingAction
 
     protected override float MonthlyAmount(Launch launch) => 0;
 
+    protected override float WeeklyBooking(Launch launch) => ComputeMonetaryGain(launch);
+
     protected override void ComputeActionRepeatable(Launch launch)
     {
         var gain = ComputeMonetaryGain(launch);

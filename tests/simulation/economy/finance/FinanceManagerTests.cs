@@ -123,6 +123,7 @@ public sealed class FinanceManagerTests : IDisposable
         var turn = FinanceMovements.Of(farm.Scene, FilterData.Turn).Totals;
         Assert.Equal((-farm.Ledger.TotalNegativeRecurrentFinance, -7), (turn.RecurrentExpense, turn.PunctualExpense));
         Assert.Equal(farm.Ledger.Treasury + Due - 100000, FinanceMovements.Of(farm.Scene, FilterData.Game).Totals.Balance, 0.5);
+        Assert.Equal(farm.Ledger.Treasury - 100000, MovementTotals.Of(FinanceMovements.Paid(farm.Scene)).Balance, 0.5);
 
         var resources = FinanceMovements.Of(farm.Scene, FilterData.Year).Categories
             .Single(category => category.Kind == FinanceCategory.RESOURCES);

@@ -54,6 +54,7 @@ public sealed class WeatherTests
     {
         public List<string> Played { get; } = [];
 
-        public void Play(Season season, string date, string turnProgression) => Played.Add($"{season} {date} {turnProgression}");
+        public void Play(Season season, DateTime date, string turnProgression) =>
+            Played.Add(string.Create(CultureInfo.InvariantCulture, $"{season} {date:d/M/yyyy} {turnProgression}"));
     }
 }

@@ -8,7 +8,8 @@ public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimati
 
     private readonly List<Widget> flakes = [];
     private Season season;
-    private string date = "", turnProgression = "";
+    private DateTime date;
+    private string turnProgression = "";
     private Widget banner = new(), emblem = new();
 
     private Director Director => field ??= Owner.Add(new Director());
@@ -20,7 +21,7 @@ public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimati
         .Span(Seconds - FadeSeconds, FadeSeconds, share => banner.Opacity = 1 - share)
         .Cue(Seconds, Close);
 
-    public void Play(Season season, string date, string turnProgression)
+    public void Play(Season season, DateTime date, string turnProgression)
     {
         (this.season, this.date, this.turnProgression) = (season, date, turnProgression);
         Open();
@@ -35,7 +36,7 @@ public sealed class SeasonAnimation() : View(CanvasOrder.Banner), ISeasonAnimati
         flakes.AddRange(Enumerable.Range(0, Flakes).Select(i => Icon(picture, 16 + i % 3 * 6).Float(Anchor.TopLeft).Cached()));
         var words = Lines(
             Display(name).Tinted(Theme.Cream).Named("season"),
-            Strong(Plain($"{date}  ·  {turnProgression}")).Tinted(Theme.GoldLight).Named("progress"));
+            Strong(Format.Join("  ·  ", Format.Date(date, "d"), turnProgression)).Tinted(Theme.GoldLight).Named("progress"));
         banner = Stack(
                 Stack([.. flakes]).Clipped(Theme.RadiusLarge).Set(sky => sky.Opacity = .7f),
                 Row(Medallion(picture, 76).Keep(out var medallion), words.Grow()).Gap(16).Pad(14, 0))

@@ -16,7 +16,7 @@ internal static class ActionDetailsInfosBlock
 
     /// <summary>What a launch costs or earns, signed.</summary>
     public static LocalizedText Money(LaunchDraft draft, LaunchFigures figures) =>
-        ActionTexts.PerPeriod(Format.SignedMoney(Balance(draft, figures), IsBuildingWork(draft) ? 1 : 0), draft);
+        ActionTexts.PerPeriod(IsBuildingWork(draft) ? Format.SignedPrice(Balance(draft, figures)) : Format.SignedMoney(Balance(draft, figures)), draft);
 
     private static bool IsBuildingWork(LaunchDraft draft) =>
         draft is { Target: Building, IsPurchase: false, Action.ActionTechniques.Count: > 0 };

@@ -41,7 +41,7 @@ internal static class EffectLines
         if (amount == 0)
             return null;
         var line = target == "SoilQuality" ? Fact(Glyph.Layers, "action.soil") : Fact(Glyph.ChartLine, "action.productivity");
-        return line.With(Strong(Format.Percent(Math.Abs(amount))).Tinted(Theme.OfSign(amount)), Arrow(amount));
+        return line.With(Strong(Format.DecimalPercent(MathF.Abs(amount))).Tinted(Theme.OfSign(amount)), Arrow(amount));
     }
 
     private static (string Target, float Amount) Parameters(SOInterconnectedItem effect) =>

@@ -35,5 +35,5 @@ internal static class HerdInfos
         amount > 0 ? Figure(name, ActionTexts.PerWeek(Format.Quantity(amount, unit)), icon, "action.herd.perAnimal") : null;
 
     private static LocalizedText Price(AnimalStructure herd, SOInventoryItemArchetype kind) => Format.Join(" × ",
-        Format.Quantity(herd.GetTotalWeight(kind.ItemName), "kg"), Format.Money(herd.GetTotalSellingPrice(kind.ItemName), 2));
+        Format.Quantity(herd.GetTotalWeight(kind.ItemName), "kg"), Format.Price(herd.GetTotalSellingPrice(kind.ItemName)));
 }

@@ -23,7 +23,7 @@ internal static class WorkloadBar
                 Spacer(),
                 Row(Small(() => Format.Number(Now().Share * 100)), Icon(Glyph.ArrowRightThin, 18, Theme.InkSoft))
                     .Gap(2).Margin(0, 0, -6, 0).Rigid().VisibleWhen(() => Previewed() is not null),
-                Strong(() => Format.Join(" / ", Format.Number(Then().Share * 100), "100%")).Tinted(() => Then().IsOverloaded ? Theme.Loss : Theme.Ink).Rigid().Named("workload")),
+                Strong(() => Format.Join(" / ", Format.Number(Then().Share * 100), Format.Percent(1))).Tinted(() => Then().IsOverloaded ? Theme.Loss : Theme.Ink).Rigid().Named("workload")),
             bar).Gap(4);
     }
 }

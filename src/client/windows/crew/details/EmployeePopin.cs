@@ -14,7 +14,7 @@ internal static class EmployeePopin
             Rubric("crew.skills").With(Small(() => CrewTexts.Level(SkillLevel.Of(employee)))),
             Column(work.ScenarioSkills.Displayed().Select(skill => SkillEntry(employee, skill))).Gap(4),
             Rubric(Term("crew.operations").With("NUMBER_OF_ACTIONS", work.EmployeeActions.Count)).Margin(0, 4, 0, 0)
-                .With(Small(() => Term("crew.operations.share").With("SHARE", Format.Percent(AssignedShare(work))))),
+                .With(Small(() => Term("crew.operations.share").With("SHARE", Format.Percent(employee.WorkPercentage)))),
             Column().Gap(5).Each(
                 () => work.EmployeeActions.OrderByDescending(assignment => ShareOf(work, assignment)),
                 assignment => ActionEntry(work, assignment, goTo),
@@ -70,9 +70,7 @@ internal static class EmployeePopin
             .Gap(Gap).Pad(8, 4, 4, 4).MinHeight(46).Skinned(Skins.CardOf(Paper)).Named($"{action.Name} {place.Name}");
     }
 
-    // Each is rounded first, so that the total is the sum of the figures that the player reads.
+    // The load above is the one that the crew card shows, training hours and all, and rounded the same way.
     private static float ShareOf(ActionCapacity work, EmployeeAction assignment) =>
-        MathF.Round(work.GetWorkPercentageForAction(assignment, work.TurnDuration) * 100) / 100;
-
-    private static float AssignedShare(ActionCapacity work) => work.EmployeeActions.Sum(assignment => ShareOf(work, assignment));
+        work.GetWorkPercentageForAction(assignment, work.TurnDuration);
 }

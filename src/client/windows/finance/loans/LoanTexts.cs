@@ -3,7 +3,7 @@ namespace Tarvel.Windows.Finance;
 /// <summary>The wording of rates and durations, the same in every loan window.</summary>
 internal static class LoanTexts
 {
-    public static LocalizedText Rate(float rate) => Term("loan.percent").With("RATE", Format.Decimal(rate * 100));
+    public static LocalizedText Rate(float rate) => Format.DecimalPercent(rate);
 
     /// <summary>"8 quarters".</summary>
     public static LocalizedText Span(int count, LoanDurationUnit unit) =>

@@ -19,13 +19,13 @@ internal sealed class FinanceDataMovements(Scene scene)
 
     private static Column Sums(LocalizedText title, LocalizedText meaning, float revenue, float expense, float balance) => Card(
         Section(title).With(InfoMark(meaning)),
-        Entry("finance.incomes", Format.Money(revenue, 2)),
-        Entry("finance.expenses", Format.Money(expense, 2)),
+        Entry("finance.incomes", Format.Price(revenue)),
+        Entry("finance.expenses", Format.Price(expense)),
         Rule(),
         Entry("finance.balance", Balance(Strong(), balance))).Named(title.ToString());
 
     private static Label Balance(Label label, float amount) =>
-        label.Set(it => it.Text = Format.SignedMoney(amount, 2)).Tinted(amount >= 0 ? Theme.Gain : Theme.Loss);
+        label.Set(it => it.Text = Format.SignedPrice(amount)).Tinted(amount >= 0 ? Theme.Gain : Theme.Loss);
 
     private Row Page(FinanceMovements movements) => Columns(
         Totals(movements.Totals).Width(SideWidth).Margin(0, Theme.Target + 12, 0, 0),

@@ -31,8 +31,8 @@ internal static class FinanceDetailsExpense
 
     private static Button Line(Action onClick, Widget name, MovementTotals totals, Func<Artwork> chevron) => ListButton(onClick,
         name.Grow(),
-        Amount(totals.Expense, 2).AlignRight().Width(AmountWidth),
-        Amount(totals.Revenue, 2).AlignRight().Width(AmountWidth),
+        Amount(totals.Expense, cents: true).AlignRight().Width(AmountWidth),
+        Amount(totals.Revenue, cents: true).AlignRight().Width(AmountWidth),
         Icon(chevron, ChevronSize, Theme.InkSoft)).Gap(12);
 
     private static Artwork PictureOf(FinanceCategory category) => category switch

@@ -13,10 +13,10 @@ public sealed class FinanceDetailsPopin : PopIn
     }
 
     protected override Widget Build() => Sheet(Plain(part.Name), emblem, 940, Scroll(Columns(
-        FinanceKit.Ledger(incomes: false, Format.Money(part.Totals.Expense, 2), Actions(part.Expenses)).Grow(),
-        FinanceKit.Ledger(incomes: true, Format.Money(part.Totals.Revenue, 2), Actions(part.Revenues)).Grow()).MinHeight(180)));
+        FinanceKit.Ledger(incomes: false, Format.Price(part.Totals.Expense), Actions(part.Expenses)).Grow(),
+        FinanceKit.Ledger(incomes: true, Format.Price(part.Totals.Revenue), Actions(part.Revenues)).Grow()).MinHeight(180)));
 
     private static Column Actions(IReadOnlyList<FinanceMovements.Line> lines) => lines.Count == 0
         ? EmptyNote("finance.details.empty")
-        : Column(lines.Select(line => Entry(Plain(line.Action), Strong(Format.Money(line.Amount, 2)).Rigid())));
+        : Column(lines.Select(line => Entry(Plain(line.Action), Strong(Format.Price(line.Amount)).Rigid())));
 }

@@ -13,7 +13,7 @@ internal sealed class OthersProductsMenu(Scene scene)
         IllustratedCard(picture, 180, Title(title), Body(text), Spacer(), Column(controls).Gap(12)).Named(title.ToString());
 
     private Column AdminLedger() => Product("PiggyBank", "products.ledger",
-        () => Term("products.ledger.text").With("PER", products.AdminLedgerInterestsPercentage),
+        () => Term("products.ledger.text").With("PER", Format.Number(products.AdminLedgerInterestsPercentage)),
         Column(
             Row(
                 Strong("products.ledger.deposit").Grow(),

@@ -74,8 +74,7 @@ internal sealed class FinanceGraph : Widget
         {
             float y = YOf(Plot, tick);
             c.Box(Plot.Left, y - (tick == 0 ? 1 : 0), Plot.Width, tick == 0 ? 3 : 1, 1, tick == 0 ? Rim.Darker(.2f) : Rim.Alpha(.7f));
-            var text = Math.Abs(tick) < 1000 ? Format.Money(tick)
-                : Term(tick < 0 ? "finance.graph.debt" : "finance.graph.thousands").With("AMOUNT", Format.Decimal(Math.Abs(tick) / 1000));
+            var text = Math.Abs(tick) < 1000 ? Format.Money((float)tick) : Format.Thousands((float)tick);
             c.Text(texts.Get(text), Plot.Left - 8, y, TextStyles.Caption, tick < 0 ? Loss : InkSoft, SKTextAlign.Right);
         }
     }
@@ -116,7 +115,7 @@ internal sealed class FinanceGraph : Widget
         for (int i = points.Length - 1; i >= 0; i--)
         {
             int value = history[i].Value;
-            string text = texts.Get(Format.Join("", Format.Number(value / 1000.0, 1), "k"));
+            string text = texts.Get(Math.Abs(value) < 1000 ? Format.Money(value) : Format.Thousands(value));
             float half = TextStyles.Small.Font.MeasureText(text) / 2 + 4, x = Math.Min(points[i].X, Plot.Right - half);
             var label = Drawing.Rect(x - half, points[i].Y - (history[i].Key == today ? 36 : 30), half * 2, 18);
             if (!written.IsEmpty && label.Right > written.Left && Math.Abs(label.Top - written.Top) < label.Height)

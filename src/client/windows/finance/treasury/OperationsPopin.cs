@@ -18,5 +18,5 @@ public sealed class OperationsPopin : PopIn
         Strong(Plain(operation.FinanceInfo?.GetActionText(App.Localization))).Verbatim().Grow(),
         Caption(operation.FinanceInfo?.LocalizedStringSubCategory ?? default).OneLine().Verbatim().Width(200),
         Row(operation.Recurrent ? Chip("finance.recurrent", Theme.Gold, Glyph.Repeat) : null).Width(112),
-        Amount(operation.Amount, 2).AlignRight().Width(128)).Gap(12);
+        Amount(operation.Amount, cents: true).AlignRight().Width(128)).Gap(12);
 }

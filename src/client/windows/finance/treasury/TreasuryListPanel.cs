@@ -1,6 +1,6 @@
 namespace Tarvel.Windows.Finance;
 
-/// <summary>All the incomes and expenses of the game so far, by kind. Each list's rows add up to its total.</summary>
+/// <summary>All that the game has so far received and paid, by kind. Each list's rows add up to its total.</summary>
 internal sealed class TreasuryListPanel(Scene scene)
 {
     private static readonly Kind[] IncomesTypes =
@@ -30,7 +30,7 @@ internal sealed class TreasuryListPanel(Scene scene)
 
     public Column Build()
     {
-        var movements = FinanceMovements.Counted(scene, FilterData.Game);
+        var movements = FinanceMovements.Paid(scene);
         return Column(
             Rubric("finance.sinceStart"),
             List(incomes: true, IncomesTypes, movements.FindAll(movement => movement.Amount > 0)).Grow(IncomesTypes.Length + 2),
@@ -50,7 +50,7 @@ internal sealed class TreasuryListPanel(Scene scene)
     }
 
     private static LocalizedText Sum(IEnumerable<Movement> movements) =>
-        Format.Money(Math.Abs(movements.Sum(movement => (double)movement.Amount)));
+        Format.Money(MathF.Abs(movements.Sum(movement => movement.Amount)));
 
     /// <summary>A row. The one with neither types nor a category takes whatever the others leave.</summary>
     private sealed record Kind(LocalizedText Name, params FinanceType[] Types)

@@ -33,14 +33,23 @@ public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<Finan
             FilterData.Game => DateTime.MinValue,
             _ => throw new ArgumentOutOfRangeException(nameof(period)),
         };
-        return
-        [
-            .. finance.FinancialOperationsList
-                .Concat(finance.Loans.Select(loan => loan.FinanceOperation))
-                .Select(operation => CountedSince(from, operation))
-                .OfType<Movement>(),
-        ];
+        return Select(finance, operation => CountedSince(from, DateTime.MaxValue, operation));
     }
+
+    /// <summary>What has gone into or out of the treasury: this turn's recurring payments are left out until they are settled.</summary>
+    public static List<Movement> Paid(Scene scene)
+    {
+        DateTime today = scene.Require<TurnHandler>().CurrentDate.Date;
+        return Select(scene.Require<FinanceManager>(), operation => CountedSince(DateTime.MinValue, today, operation));
+    }
+
+    private static List<Movement> Select(FinanceManager finance, Func<FinanceOperation, Movement?> count) =>
+    [
+        .. finance.FinancialOperationsList
+            .Concat(finance.Loans.Select(loan => loan.FinanceOperation))
+            .Select(count)
+            .OfType<Movement>(),
+    ];
 
     private static bool IsLabelled(FinanceOperation operation, ILogger log)
     {
@@ -62,14 +71,15 @@ public sealed record FinanceMovements(MovementTotals Totals, IReadOnlyList<Finan
 
     private static FinanceInfo Label(Movement movement) => movement.Operation.FinanceInfo!;
 
-    private static Movement? CountedSince(DateTime from, FinanceOperation operation)
+    // A recurring payment is recorded on the first day of the turn in which it falls, and settled when the next one begins.
+    private static Movement? CountedSince(DateTime from, DateTime before, FinanceOperation operation)
     {
         if (!operation.Recurrent)
         {
             return operation.StartDate >= from ? new Movement(operation, operation.Amount) : null;
         }
 
-        var payments = operation.IncomeHistory.FindAll(income => income.Date >= from);
+        var payments = operation.IncomeHistory.FindAll(income => income.Date >= from && income.Date < before);
         return payments.Count > 0 ? new Movement(operation, payments.Aggregate(0f, (sum, income) => sum + income.Amount)) : null;
     }
 

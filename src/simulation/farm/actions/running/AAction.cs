@@ -58,6 +58,16 @@ public abstract class AAction : Component, IInitializationTestable
     /// <summary>The weekly step of a running operation.</summary>
     protected virtual void ComputeActionRepeatable(Launch launch) { }
 
+    /// <summary>
+    /// What the weekly step books outside the ledger's recurring payments, reckoned as things stand: negative for a cost.
+    /// Only the kinds that pay or are paid week by week book anything.
+    /// </summary>
+    protected virtual float WeeklyBooking(Launch launch) => 0;
+
+    /// <summary>What each running operation's weekly step would book this week, for a forecast of the turn.</summary>
+    public IEnumerable<float> WeeklyBookings() =>
+        running.Values.Where(run => !run.PeriodEnded).Select(run => WeeklyBooking(run.Launch));
+
     /// <summary>The cost shown before a launch.</summary>
     public virtual float ComputeCost(Launch launch) =>
         launch.Actionable is Field && !launch.Action.WeeklyAction ? FieldActionCost(launch) : launch.TechniqueCost;

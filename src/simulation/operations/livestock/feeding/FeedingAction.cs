@@ -21,6 +21,8 @@ public abstract class FeedingAction(float ownPrice, float boughtPrice) : Running
 
     protected override float MonthlyAmount(Launch launch) => 0;
 
+    protected override float WeeklyBooking(Launch launch) => -ComputeCost(launch);
+
     // A season's feed eats every week of the turns that begin in its season, and none of the next season's.
     protected override void ComputeActionRepeatable(Launch launch)
     {

@@ -29,9 +29,9 @@ public sealed class InsuredDamage : ScenarioEvent
     public override void InitilizationTest(ContentReport report) =>
         report.Require(EventToTrigger is ShowText && insuranceLevelTerms.Length > 0, $"{Name} needs its level terms, and a ShowText next");
 
-    /// <summary>Whole euros, grouped as the language of the moment groups them.</summary>
+    /// <summary>Whole euros, rounded half to even as the game rounds, and grouped as the language of the moment groups them.</summary>
     private sealed record Amount(float Value) : IFormattable
     {
-        public string ToString(string? format, IFormatProvider? formatProvider) => Value.ToString("N0", formatProvider);
+        public string ToString(string? format, IFormatProvider? formatProvider) => MathF.Round(Value).ToString("N0", formatProvider);
     }
 }
