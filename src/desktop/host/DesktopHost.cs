@@ -26,7 +26,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost()
     {
         display = new(window);
-        translator = new(window);
+        translator = new(() => window.Density, () => window.PixelSize);
         renderer = new(window.Gl);
         window.WaitForRefresh(false);
     }
@@ -70,8 +70,11 @@ public sealed unsafe class DesktopHost : IDisposable
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 App.Device.Quit();
             needsPresenting |= e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
-            if (translator.Translate(e) is { } input)
-                App.Device.Input.Enqueue(input);
+            var (lostRelease, input) = translator.Translate(e);
+            if (lostRelease is { } release)
+                App.Device.Input.Enqueue(release);
+            if (input is { } taken)
+                App.Device.Input.Enqueue(taken);
         }
 
         FitSurface();

@@ -4,12 +4,27 @@ using static SDL.SDL3;
 namespace Tarvel.Desktop;
 
 /// <summary>Turns the system's events into the game's, with positions in pixels.</summary>
-internal sealed class InputTranslator(Window window)
+/// <param name="density">Pixels to one of the units in which the system measures windows and the mouse.</param>
+/// <param name="pixelSize">The window's size in pixels.</param>
+public sealed class InputTranslator(Func<float> density, Func<(int Width, int Height)> pixelSize)
 {
     // A finger's number is its place here, plus one.
     private readonly List<SDL_FingerID?> fingers = [];
+    private bool isButtonDown;
 
-    public InputEvent? Translate(in SDL_Event e) => e.Type switch
+    /// <summary>What the game takes of an event, if anything, after the release that went astray before it, if any.</summary>
+    public (InputEvent? LostRelease, InputEvent? Input) Translate(in SDL_Event e)
+    {
+        // A release that never came, as when the window lost the mouse in mid-drag, would leave whatever was pressed
+        // following the pointer; the motion's buttons tell that the button is up again.
+        var lost = e.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION && isButtonDown
+            && (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0
+                ? Mouse(InputKind.PointerUp, e.motion.x, e.motion.y)
+                : (InputEvent?)null;
+        return (lost, TranslateOne(e));
+    }
+
+    private InputEvent? TranslateOne(in SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => Mouse(InputKind.PointerMoved, e.motion.x, e.motion.y),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(e.button) => Mouse(InputKind.PointerDown, e.button.x, e.button.y),
@@ -53,8 +68,12 @@ internal sealed class InputTranslator(Window window)
         _ => Key.None,
     };
 
-    private InputEvent Mouse(InputKind kind, float x, float y) =>
-        new(kind) { Pointer = InputEvent.Mouse, Position = new Vector2(x, y) * window.Density };
+    private InputEvent Mouse(InputKind kind, float x, float y)
+    {
+        if (kind is InputKind.PointerDown or InputKind.PointerUp)
+            isButtonDown = kind == InputKind.PointerDown;
+        return new(kind) { Pointer = InputEvent.Mouse, Position = new Vector2(x, y) * density() };
+    }
 
     private InputEvent? Finger(InputKind kind, SDL_TouchFingerEvent e)
     {
@@ -73,6 +92,6 @@ internal sealed class InputTranslator(Window window)
             return null;
         if (kind == InputKind.PointerUp)
             fingers[index] = null;
-        return new(kind) { Pointer = index + 1, Position = new(e.x * window.PixelSize.Width, e.y * window.PixelSize.Height) };
+        return new(kind) { Pointer = index + 1, Position = new(e.x * pixelSize().Width, e.y * pixelSize().Height) };
     }
 }
