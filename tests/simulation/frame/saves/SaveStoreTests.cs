@@ -132,7 +132,7 @@ public sealed class SaveStoreTests : IDisposable
             portraitIndex = 2,
             marketHistory = [.. Enumerable.Repeat(new TransactionSaveData("Wheat", 1, default, 0, 1), 5000)],
         });
-        Put("cut" + AtomicFile.PartialSuffix, text);
+        Put("2026-03-14-09-30-00--Plain" + AtomicFile.PartialSuffix, text);
         text.AsSpan(text.Length / 2, 100).Clear();
         Put("damaged", text);
 
@@ -144,9 +144,10 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AnInterruptedWriteIsErasedOnceNoOneCanStillBeAtIt()
+    public void AnInterruptedWriteIsErasedOnceNoOneCanStillBeAtItAndAFileNamedSoByHandIsASave()
     {
-        foreach (var (name, minutesOld) in new[] { ("old.partial", 90), ("recent.partial", 1), ("save", 90) })
+        var (old, recent) = ("2026-03-14-08-00-00-5-Plain.partial", "2026-03-14-09-29-00--Plain.partial");
+        foreach (var (name, minutesOld) in new[] { (old, 90), (recent, 1), ("mine.partial", 90), ("save", 90) })
         {
             Put(name, SaveJson.Write(new SaveFile(3, "Plain", "", 1)));
             File.SetLastWriteTime(Path.Combine(store.SavePath, name), app.Device.Clock.LocalNow.AddMinutes(-minutesOld));
@@ -154,7 +155,27 @@ public sealed class SaveStoreTests : IDisposable
 
         store.FetchAutoSaves();
 
-        Assert.Equal(["recent.partial", "save"], Files);
+        Assert.Equal([recent, "mine.partial", "save"], Files);
+        Assert.Equal(["save", "mine.partial"], store.ListSaves().Select(save => save.FileName));
+        Assert.Contains(app.Log.Infos, line => line.Contains(old));
+    }
+
+    [Theory]
+    [InlineData("e")]
+    [InlineData("é")]
+    [InlineData("🐖")]
+    public void AScenarioOfAnyLengthIsSavedUnderANameThatTheFileSystemTakes(string letter)
+    {
+        var name = string.Concat(Enumerable.Repeat(letter, 200));
+        var save = new SaveFile(0, name, "", 1) { savetype = SaveType.Auto };
+
+        Assert.True(store.Save(save));
+        Assert.True(store.Save(save));
+
+        var file = Assert.Single(Files);
+        Assert.InRange(Encoding.UTF8.GetByteCount(file), 100, 128);
+        Assert.StartsWith("2026-03-14-09-30-00--", file);
+        Assert.Equal(name, Assert.Single(store.LoadFiles()).scenarioName);
     }
 
     [Fact]
