@@ -36,7 +36,7 @@ internal sealed partial class SaveFolder(string path, ILogger log)
     /// <summary>Newest first.</summary>
     public SaveSummary[] List() => [.. Names().OrderDescending(StringComparer.Ordinal).Select(Summarize).OfType<SaveSummary>()];
 
-    public SaveFile? Read(string name) => Open(name, file => SaveJson.Read<SaveFile>(TextOf(file)));
+    public SaveFile? Read(string name) => Open(name, file => SaveSoundness.Check(SaveJson.Read<SaveFile>(TextOf(file))));
 
     public void Write(string name, byte[] text) => AtomicFile.Write(FileOf(name).FullName, text);
 

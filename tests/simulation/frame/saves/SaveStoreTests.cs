@@ -102,6 +102,11 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("other-root.bin")]
     [InlineData("cycle.bin")]
     [InlineData("endless.bin")]
+    [InlineData("NaN money")]
+    [InlineData("infinite money")]
+    [InlineData("infinite payment")]
+    [InlineData("NaN refund")]
+    [InlineData("NaN loan")]
     public void ABadFileIsLoggedSkippedAndLeftOnDisk(string kind)
     {
         Save(1, SaveType.Manual);
@@ -116,6 +121,11 @@ public sealed class SaveStoreTests : IDisposable
             "nested" => Encoding.UTF8.GetBytes("{\"scenarioName\":\"x\",\"a\":" + new string('[', 100_000)),
             "huge" => new byte[33 * 1024 * 1024],
             "truncated binary" => SaveFixtures.Read("version1.bin")[..^40],
+            "NaN money" => Damaged(save => save.money = float.NaN),
+            "infinite money" => Damaged(save => save.money = float.PositiveInfinity),
+            "infinite payment" => Damaged(save => save.financeOperations = [new(-200, true, 1), new(float.NegativeInfinity, false, 1)]),
+            "NaN refund" => Damaged(save => save.financeOperations = [new(50, false, 1) { IncomeHistory = [new(default, float.NaN)] }]),
+            "NaN loan" => Damaged(save => save.loans = [new() { FinanceOperation = new(float.NaN, true, 1) }]),
             _ => SaveFixtures.Read(kind),
         });
 
@@ -233,6 +243,14 @@ public sealed class SaveStoreTests : IDisposable
             isConsoleGame = type == SaveType.Console,
             playedGameId = playedGameId,
         });
+    }
+
+    /// <summary>A save in every other way, which the store writes as it stands.</summary>
+    private static byte[] Damaged(Action<SaveFile> damage)
+    {
+        var save = new SaveFile(0, "Plain", "", 1) { money = 1200 };
+        damage(save);
+        return SaveJson.Write(save);
     }
 
     private void Put(string name, byte[] content)
