@@ -3,6 +3,9 @@ namespace Tarvel.Story;
 /// <summary>Moves the camera, even a locked one, and finishes when it has arrived.</summary>
 public abstract class CameraStep : ScreenWait
 {
+    /// <summary>It waits for the camera, not for the player.</summary>
+    protected override bool WaitsForThePlayer => false;
+
     protected sealed override void Begin()
     {
         var rig = Scene.Require<CameraController>();
