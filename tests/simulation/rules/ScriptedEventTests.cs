@@ -138,6 +138,25 @@ public class ScriptedEventTests
         Assert.False(farm.Choices.Agenda.IsOnHold);
     }
 
+    [Fact]
+    public void AHandOverSavedWhileItsOfferIsShownStillHoldsTheNextChainUntilTheValidation()
+    {
+        using var farm = new ScriptedFarm(OfferAtStart, """
+            Visit: !TriggerDialogue {date: 2025-01-01, conversationTitle: Visit, strategicChoice: Offer}
+            After: !ShowText {date: 2025-01-01, term: a}
+            """, Assets);
+        var dialogue = farm.Get<DialogueManager>();
+        dialogue.Answer(dialogue.Answers[1]);
+        Assert.Equal(["Keep"], farm.OptionsShown);
+
+        farm.SaveAndLoad();
+        Assert.Equal(["Keep"], farm.OptionsShown);
+        Assert.Null(farm.Messages.Current);
+        farm.Take("Keep");
+        Assert.Equal("a", farm.Read());
+        Assert.False(farm.Choices.Agenda.IsOnHold);
+    }
+
     [Theory]
     [InlineData(true, "b", 4)]
     [InlineData(false, "c", 3)]
