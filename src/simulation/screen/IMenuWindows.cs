@@ -17,4 +17,7 @@ public enum MenuWindow
 public interface IMenuWindows
 {
     GameEvent<MenuWindow> MenuOpened { get; }
+
+    /// <summary>Whether nothing but the farm and its messages are on the screen: no window, pop-in or operation.</summary>
+    bool IsFarmInView { get; }
 }

@@ -103,10 +103,11 @@ public sealed class CrewWindowTests : IDisposable
         Open();
         Hand.Click("Alice");
         Hand.Click("Crops/train");
-        Assert.Equal(("40\u00A0h", "Level 0/3 3/3"), (Hand.Read("hours"), Hand.Read("crew.level")));
+        // The top level is 40 hours away, but a turn allows 20.
+        Assert.Equal(("20\u00A0h", "Level 0/3 2/3"), (Hand.Read("hours"), Hand.Read("crew.level")));
         Hand.Click("hours/minus");
         int hours = int.Parse(Hand.Read("hours")[..^2], CultureInfo.InvariantCulture);
-        Assert.InRange(hours, 37, 39);
+        Assert.InRange(hours, 17, 19);
         Assert.EndsWith($"−€{hours * 100:N0}", Hand.Read("crew.training.cost"));
         Hand.AssertTidy();
 

@@ -15,7 +15,72 @@ public class ScriptedEventTests
           Adviser: {label: a}
         Conversation:
           Visit: {speaker: Adviser, lines: [{say: a, answers: [{say: b, set: agreed}, {say: c}]}]}
+          Chat: {speaker: Adviser, lines: [{say: a}]}
         """;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AChainSavedAtAnyStepGoesOnAfterALoadAndBooksEachAmountOnce(int savedAt)
+    {
+        const string Steps = """
+            Storm: !TriggerDialogue
+              date: 2025-01-01
+              conversationTitle: Chat
+              then:
+                - !ShowText {term: a}
+                - !InsuredDamage
+                  neededInsurance: BuildingInsurance
+                  losses: [{type: Theft, value: 1000}, {type: Harvest, value: 50}]
+                  noInsuranceTerm: b
+                  insuranceLevelTerms: [paid]
+                  eventToTrigger: !ShowText
+                    eventToTrigger: !GainMoney {amount: 700, eventToTrigger: !ShowText {term: b}}
+            After: !ShowText {date: 2025-01-01, term: c}
+            """;
+        const string Claim = """
+              paid: {fr: "-", en: "{PARAMETER1} and {PARAMETER2}, {PARAMETER3} pays {PARAMETER4}"}
+            """;
+        using var plain = new ScriptedFarm(OfferAtStart, Steps, Claim + "\n" + Assets);
+        using var farm = new ScriptedFarm(OfferAtStart, Steps, Claim + "\n" + Assets);
+        plain.App.Localization.Language = farm.App.Localization.Language = Localization.English;
+
+        var told = PlayOn(plain, 5);
+        var toldAcrossALoad = PlayOn(farm, savedAt);
+        farm.SaveAndLoad();
+        toldAcrossALoad.AddRange(PlayOn(farm, 5 - savedAt));
+
+        Assert.Equal(["dialogue", "a", "1,000 and 50, Buildings pays 500", "b", "c"], told);
+        Assert.Equal(told, toldAcrossALoad);
+        Assert.Equal(plain.Get<FinanceManager>().Treasury, farm.Get<FinanceManager>().Treasury);
+        Assert.Equal(["Keep"], farm.OptionsShown);
+        Assert.Equal((null, false), (farm.Read(), farm.Get<DialogueManager>().IsConversationActive));
+
+        // What the player is told, a pause at a time.
+        static List<string> PlayOn(ScriptedFarm farm, int pauses)
+        {
+            var told = new List<string>();
+            for (int pause = 0; pause < pauses; pause++)
+            {
+                farm.Tick(2);
+                if (farm.Get<DialogueManager>() is { IsConversationActive: true } dialogue)
+                {
+                    told.Add("dialogue");
+                    dialogue.Continue();
+                }
+                else
+                {
+                    Assert.Empty(farm.OptionsShown);
+                    told.Add(farm.Read() ?? "nothing");
+                }
+            }
+
+            return told;
+        }
+    }
 
     [Theory]
     [InlineData("!ShowText {date: 2025-01-01, term: a, eventToTrigger: !ShowText {term: b}}", "ab")]
@@ -70,6 +135,25 @@ public class ScriptedEventTests
         Assert.Equal("b", farm.Read());
         Assert.True(farm.Choices.Agenda.IsOnHold);
         Assert.Equal("c", farm.Read());
+        Assert.False(farm.Choices.Agenda.IsOnHold);
+    }
+
+    [Fact]
+    public void AHandOverSavedWhileItsOfferIsShownStillHoldsTheNextChainUntilTheValidation()
+    {
+        using var farm = new ScriptedFarm(OfferAtStart, """
+            Visit: !TriggerDialogue {date: 2025-01-01, conversationTitle: Visit, strategicChoice: Offer}
+            After: !ShowText {date: 2025-01-01, term: a}
+            """, Assets);
+        var dialogue = farm.Get<DialogueManager>();
+        dialogue.Answer(dialogue.Answers[1]);
+        Assert.Equal(["Keep"], farm.OptionsShown);
+
+        farm.SaveAndLoad();
+        Assert.Equal(["Keep"], farm.OptionsShown);
+        Assert.Null(farm.Messages.Current);
+        farm.Take("Keep");
+        Assert.Equal("a", farm.Read());
         Assert.False(farm.Choices.Agenda.IsOnHold);
     }
 

@@ -14,6 +14,9 @@ public sealed class UIManager : Component, IMenuWindows, INeededActionsDisplay
 
     public bool IsHudShown { get; private set; } = true;
 
+    public bool IsFarmInView => Scene.Find<ActionOverlay>() is not { IsOpen: true }
+        && !Scene.FindAll<AnimatedWindow>().Any(window => window is { IsOpen: true } and not MessagePopup);
+
     public bool IsFooterCovered { get; private set; }
 
     public bool IsInputEnabled => Canvas.ReceivesInput;

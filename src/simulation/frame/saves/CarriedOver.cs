@@ -14,4 +14,5 @@ public sealed class CarriedOver
     public OperationsCarryOver? operations;
     public FieldsCarriedOver? fields;
     public BuildingsCarriedOver? buildings;
+    public ChainsCarriedOver? chains;
 }

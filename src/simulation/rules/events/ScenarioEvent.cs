@@ -10,7 +10,7 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     public List<SOInterconnectedItem> eventEffects = [];
 
     // Handed from step to step and held by one at a time, so a chain ends once whichever way it branches.
-    private Action? chainEnd;
+    private ChainRun? run;
 
     // Undoes what the steps so far have locked. It travels with the chain too.
     private Action? unlock;
@@ -50,6 +50,15 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     /// <summary>Whether the chain is over when this step finishes.</summary>
     protected virtual bool EndsChain => EventToTrigger is null;
 
+    /// <summary>Whether the step holds its chain until the player has done something, which then ends what pointed at it.</summary>
+    protected internal virtual bool WaitsForThePlayer => false;
+
+    /// <summary>
+    /// Whether a load that takes the chain up before this step runs it again: so do waits and what points the way, while what
+    /// was said, booked or given is not said, booked or given twice.
+    /// </summary>
+    protected internal virtual bool IsReplayed => false;
+
     /// <summary>Tests the conditions placed on or under the step. This consumes the step, whether they pass or not.</summary>
     public virtual bool ConditionsChecked()
     {
@@ -75,18 +84,80 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     {
     }
 
+    /// <summary>Triggers the step, without testing its conditions, as the head of a chain of its own that a save carries.</summary>
+    public void Start() => StartChain(Scene.Find<ScenarioEventManager>()?.BeginChain(endsInQueue: false));
+
     /// <summary>Triggers the step as the head of a chain.</summary>
-    internal void StartChain(Action? ended)
+    internal void StartChain(ChainRun? chain)
     {
-        chainEnd = ended;
+        run = chain;
+        run?.Enter(this, parameters: null);
         Trigger();
+    }
+
+    /// <summary>
+    /// Puts back what the step set that outlasts it, for a chain that goes on after a load, and hands on what undoes it.
+    /// </summary>
+    internal Action? Restore(Action? undo, bool isPending)
+    {
+        unlock = undo;
+        Reapply(isPending);
+        return TakeUnlock();
+    }
+
+    /// <summary>Goes through the chain's steps again from where it is replaying, up to the one at work, and goes on from there.</summary>
+    internal static void TakeUp(ChainRun chain, Action? undo)
+    {
+        int atWork = chain.AwaitsChoice ? chain.Steps.Count : chain.Steps.Count - 1;
+        while (chain.Replaying >= 0 && chain.Replaying < atWork)
+        {
+            ScenarioEvent step = chain.Steps[chain.Replaying++];
+            if (step.IsReplayed && step.Owner.IsActiveInHierarchy)
+            {
+                (step.run, step.unlock) = (chain, undo);
+                step.Trigger();
+                return;
+            }
+
+            undo = step.Restore(undo, isPending: false);
+        }
+
+        chain.Replaying = -1;
+        chain.Steps[^1].Resume(chain, undo);
+    }
+
+    /// <summary>Goes on with a chain that was under way at this step when the game was saved.</summary>
+    private void Resume(ChainRun chain, Action? undo)
+    {
+        (run, unlock) = (chain, undo);
+        if (chain.AwaitsChoice)
+        {
+            EndChain(TakeRun());
+        }
+        else if (chain.Parameters is { } parameters)
+        {
+            Trigger(parameters);
+        }
+        else
+        {
+            Trigger();
+        }
     }
 
     /// <summary>Triggers a branch whose end is the end of this step's chain.</summary>
     protected void Branch(ScenarioEvent branch)
     {
         branch.unlock = unlock;
-        branch.StartChain(TakeChainEnd());
+        branch.StartChain(TakeRun());
+    }
+
+    /// <summary>
+    /// Sets again what the step had set and a load has not kept, such as a lock of the interface. Steps whose work is over
+    /// once they finish have nothing to do.
+    /// </summary>
+    /// <param name="isPending">No step since has waited for the player, so what the step pointed at is still to be used.</param>
+    protected virtual void Reapply(bool isPending)
+    {
     }
 
     /// <summary>Says how to undo a lock that this step sets, should the chain never reach the step that lifts it.</summary>
@@ -96,20 +167,20 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     protected void Abandon()
     {
         TakeUnlock()?.Invoke();
-        TakeChainEnd()?.Invoke();
+        TakeRun()?.End();
     }
 
-    protected virtual void EndChain(Action? ended) => ended?.Invoke();
+    private protected virtual void EndChain(ChainRun? chain) => chain?.End();
 
     // Steps written inline are children of the step before them, and keep their conditions to themselves.
     private bool Guards(ScenarioEventCondition condition) =>
         condition.Owner.GetInParents<ScenarioEvent>() == this && (condition.Owner == Owner || condition.Owner.IsActive);
 
-    private Action? TakeChainEnd()
+    private ChainRun? TakeRun()
     {
-        Action? end = chainEnd;
-        chainEnd = null;
-        return end;
+        ChainRun? taken = run;
+        run = null;
+        return taken;
     }
 
     private Action? TakeUnlock()
@@ -122,9 +193,15 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     private void Finish(object[]? parameters)
     {
         onFinished.Invoke();
+        if (run is { Replaying: >= 0 })
+        {
+            // Gone through again after a load: what comes next is what came next before, and its effects are applied already.
+            TakeUp(TakeRun()!, TakeUnlock());
+            return;
+        }
         if (EndsChain)
         {
-            EndChain(TakeChainEnd());
+            EndChain(TakeRun());
         }
 
         if (EventToTrigger is { } next)
@@ -141,13 +218,15 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
     private void Continue(ScenarioEvent next, object[]? parameters)
     {
         bool isActive = next.Owner.IsActiveInHierarchy;
-        (next.chainEnd, next.unlock) = (TakeChainEnd(), TakeUnlock());
+        (next.run, next.unlock) = (TakeRun(), TakeUnlock());
         if (parameters is not null && next.ConditionsChecked())
         {
+            next.run?.Enter(next, parameters);
             next.Trigger(parameters);
         }
         else if (parameters is null && isActive && next.ConditionsChecked())
         {
+            next.run?.Enter(next, parameters: null);
             next.Trigger();
         }
         else if (!isActive && (!next.Tutorial || IsTutorialActivated))
@@ -156,7 +235,8 @@ public abstract class ScenarioEvent : Component, IInitializationTestable
         }
         else
         {
-            next.chainEnd = null;
+            // The chain stops here without its end, which leaves the chains after it to the next turn.
+            next.TakeRun()?.Drop();
             next.Abandon();
         }
     }

@@ -27,7 +27,7 @@ public sealed class ScenarioEventManagerNewTuto : ScenarioEventManager
     {
         if (tutoEvents.Find(lesson => lesson.menuWindowEnum == window) is { IsTriggered: false, dialGO.IsActive: true } first)
         {
-            first.dialGO.Get<TriggerDialogue>()?.Trigger();
+            first.dialGO.Get<TriggerDialogue>()?.Start();
             first.IsTriggered = true;
             SaveTutoEvents();
         }

@@ -87,27 +87,44 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Field03", true)]
-    [InlineData("BuyValidationYes", true)]
-    [InlineData("BuyValidationYes", false)]
-    public void SkippingOrSavingHalfwayLeavesAGameThatCanBePlayed(string stopAt, bool skips)
+    [InlineData("Field03")]
+    [InlineData("BuyValidationYes")]
+    public void SkippingHalfwayLeavesAGameThatCanBePlayed(string stopAt)
     {
         game.FollowTutorial(next => next != stopAt);
-        if (skips)
-        {
-            Hand.Click("tutorial.skip");
-            Hand.Click("confirm");
-        }
-        else
-        {
-            game.SaveAndLoad();
-        }
+        Hand.Click("tutorial.skip");
+        Hand.Click("confirm");
 
         game.Pass(1);
         AssertFree();
         Assert.False(game.Get<HighlightManager>().IsHighlighting || game.Get<DialogueManager>().IsConversationActive);
         game.NextTurn();
-        Assert.Equal(!skips, game.Get<DialogueManager>().IsConversationActive);
+        Assert.False(game.Get<DialogueManager>().IsConversationActive);
+    }
+
+    [Theory]
+    [InlineData("dialogue")] // The introduction, with the lesson queued behind it.
+    [InlineData("Field03")]
+    [InlineData("ChooseSeed")] // In the action window, which a load closes.
+    [InlineData("BuyValidationYes")] // At the market, opened from that window.
+    [InlineData("ValidateCrew")]
+    public void ALessonSavedHalfwayGoesOnWhereItStoodAfterALoad(string stopAt)
+    {
+        using var plain = ScreenGame.Of("bretagne", story: ScreenStory.WithTutorial);
+        plain.FollowTutorial();
+        bool stopped = false;
+        game.FollowTutorial(next => !(stopped = next == stopAt));
+        Assert.True(stopped);
+        game.SaveAndLoad();
+
+        game.FollowTutorial();
+        Assert.True(IsSown);
+        AssertFree();
+        Assert.Equal(plain.Get<FinanceManager>().Treasury, game.Get<FinanceManager>().Treasury);
+        Assert.Equal(Stock(plain), Stock(game));
+
+        static string Stock(ScreenGame farm) =>
+            string.Join(", ", farm.Get<InventoryMarketManager>().InventoryInScene.Select(stack => $"{stack.ItemArchetype.Name} {stack.Quantity}"));
     }
 
     [Fact]

@@ -81,14 +81,16 @@ public sealed class EmployeeTests
     }
 
     [Theory]
-    [InlineData(0, 10_000, 20)] // The limit for a turn.
-    [InlineData(0, 1_250, 12)] // What can be paid.
-    [InlineData(150, 10_000, 30)] // The hours to the top level, which the limit does not cut.
-    public void Training_is_bounded_by_the_limit_the_money_and_the_top_level(int xp, float money, float hours)
+    [InlineData(0, 0.75f, 10_000, 20)] // The limit for a turn.
+    [InlineData(0, 0.75f, 1_250, 12)] // What can be paid.
+    [InlineData(0, 4, 3_000, 20)] // Money for thirty hours and time for more: the limit still holds.
+    [InlineData(450, 4, 10_000, 10)] // The hours to the top level.
+    [InlineData(150, 4, 10_000, 20)] // More hours to the top level than the limit allows.
+    public void Training_is_bounded_by_the_limit_the_money_and_the_top_level(int xp, float weeks, float money, float hours)
     {
         using var farm = new TinyFarm();
         var emma = farm.Hire("Emma");
-        emma.ActionCapacity.TurnDuration = xp == 0 ? 0.75f : 4;
+        emma.ActionCapacity.TurnDuration = weeks;
         emma.SkillsXP[0] = xp;
 
         Assert.Equal(hours, emma.MaxTrainingHours(farm.Staff().ScenarioSkills[0], 0, 100, money));

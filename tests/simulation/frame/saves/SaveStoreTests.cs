@@ -102,6 +102,11 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("other-root.bin")]
     [InlineData("cycle.bin")]
     [InlineData("endless.bin")]
+    [InlineData("NaN money")]
+    [InlineData("infinite money")]
+    [InlineData("infinite payment")]
+    [InlineData("NaN refund")]
+    [InlineData("NaN loan")]
     public void ABadFileIsLoggedSkippedAndLeftOnDisk(string kind)
     {
         Save(1, SaveType.Manual);
@@ -116,6 +121,11 @@ public sealed class SaveStoreTests : IDisposable
             "nested" => Encoding.UTF8.GetBytes("{\"scenarioName\":\"x\",\"a\":" + new string('[', 100_000)),
             "huge" => new byte[33 * 1024 * 1024],
             "truncated binary" => SaveFixtures.Read("version1.bin")[..^40],
+            "NaN money" => Damaged(save => save.money = float.NaN),
+            "infinite money" => Damaged(save => save.money = float.PositiveInfinity),
+            "infinite payment" => Damaged(save => save.financeOperations = [new(-200, true, 1), new(float.NegativeInfinity, false, 1)]),
+            "NaN refund" => Damaged(save => save.financeOperations = [new(50, false, 1) { IncomeHistory = [new(default, float.NaN)] }]),
+            "NaN loan" => Damaged(save => save.loans = [new() { FinanceOperation = new(float.NaN, true, 1) }]),
             _ => SaveFixtures.Read(kind),
         });
 
@@ -132,7 +142,7 @@ public sealed class SaveStoreTests : IDisposable
             portraitIndex = 2,
             marketHistory = [.. Enumerable.Repeat(new TransactionSaveData("Wheat", 1, default, 0, 1), 5000)],
         });
-        Put("cut" + AtomicFile.PartialSuffix, text);
+        Put("2026-03-14-09-30-00--Plain" + AtomicFile.PartialSuffix, text);
         text.AsSpan(text.Length / 2, 100).Clear();
         Put("damaged", text);
 
@@ -144,9 +154,10 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AnInterruptedWriteIsErasedOnceNoOneCanStillBeAtIt()
+    public void AnInterruptedWriteIsErasedOnceNoOneCanStillBeAtItAndAFileNamedSoByHandIsASave()
     {
-        foreach (var (name, minutesOld) in new[] { ("old.partial", 90), ("recent.partial", 1), ("save", 90) })
+        var (old, recent) = ("2026-03-14-08-00-00-5-Plain.partial", "2026-03-14-09-29-00--Plain.partial");
+        foreach (var (name, minutesOld) in new[] { (old, 90), (recent, 1), ("mine.partial", 90), ("save", 90) })
         {
             Put(name, SaveJson.Write(new SaveFile(3, "Plain", "", 1)));
             File.SetLastWriteTime(Path.Combine(store.SavePath, name), app.Device.Clock.LocalNow.AddMinutes(-minutesOld));
@@ -154,7 +165,27 @@ public sealed class SaveStoreTests : IDisposable
 
         store.FetchAutoSaves();
 
-        Assert.Equal(["recent.partial", "save"], Files);
+        Assert.Equal([recent, "mine.partial", "save"], Files);
+        Assert.Equal(["save", "mine.partial"], store.ListSaves().Select(save => save.FileName));
+        Assert.Contains(app.Log.Infos, line => line.Contains(old));
+    }
+
+    [Theory]
+    [InlineData("e")]
+    [InlineData("é")]
+    [InlineData("🐖")]
+    public void AScenarioOfAnyLengthIsSavedUnderANameThatTheFileSystemTakes(string letter)
+    {
+        var name = string.Concat(Enumerable.Repeat(letter, 200));
+        var save = new SaveFile(0, name, "", 1) { savetype = SaveType.Auto };
+
+        Assert.True(store.Save(save));
+        Assert.True(store.Save(save));
+
+        var file = Assert.Single(Files);
+        Assert.InRange(Encoding.UTF8.GetByteCount(file), 100, 128);
+        Assert.StartsWith("2026-03-14-09-30-00--", file);
+        Assert.Equal(name, Assert.Single(store.LoadFiles()).scenarioName);
     }
 
     [Fact]
@@ -212,6 +243,14 @@ public sealed class SaveStoreTests : IDisposable
             isConsoleGame = type == SaveType.Console,
             playedGameId = playedGameId,
         });
+    }
+
+    /// <summary>A save in every other way, which the store writes as it stands.</summary>
+    private static byte[] Damaged(Action<SaveFile> damage)
+    {
+        var save = new SaveFile(0, "Plain", "", 1) { money = 1200 };
+        damage(save);
+        return SaveJson.Write(save);
     }
 
     private void Put(string name, byte[] content)

@@ -10,6 +10,13 @@ public abstract class HighlightStep : ScreenStep
         IfAbandoned(highlights.StopHighlight);
     }
 
+    /// <summary>What was pointed at is pointed at again only if the player has not yet been asked to use it.</summary>
+    protected sealed override void Reapply(bool isPending)
+    {
+        if (isPending && Scene.HasScreen())
+            Act();
+    }
+
     protected abstract void Point(HighlightManager highlights);
 }
 
@@ -27,7 +34,7 @@ public sealed class HighlightButton : HighlightStep
     {
         if (openFirstTabOf != MenuWindow.None)
             Scene.Require<UIManager>().OpenWindowTab(openFirstTabOf, 0);
-        highlights.Highlight(buttonReference, exclusive, () => additionalActions.ForEach(step => step.Trigger()));
+        highlights.Highlight(buttonReference, exclusive, () => additionalActions.ForEach(step => step.Start()));
         (EventToTrigger as WaitForScoreScreen)?.PreviouslyHighlightedButton = buttonReference;
     }
 }

@@ -9,6 +9,13 @@ public abstract class LockStep : ScreenStep
         IfAbandoned(() => Apply(released: true));
     }
 
+    /// <summary>A lock lasts until a later step lifts it, which a replay of the chain's steps in order does too.</summary>
+    protected sealed override void Reapply(bool isPending)
+    {
+        if (Scene.HasScreen())
+            Act();
+    }
+
     /// <param name="released">Set everything that the step names free, whatever its members say.</param>
     protected abstract void Apply(bool released);
 }

@@ -3,6 +3,8 @@ namespace Tarvel.Story;
 /// <summary>A step that acts on the interface and finishes at once. A game without a screen passes over it.</summary>
 public abstract class ScreenStep : ScenarioEvent
 {
+    protected override bool IsReplayed => true;
+
     public sealed override void Trigger()
     {
         if (Scene.HasScreen())

@@ -6,6 +6,9 @@ public sealed class Wait : ScreenWait
 {
     public float duration;
 
+    /// <summary>Time passes whatever the player does.</summary>
+    protected override bool WaitsForThePlayer => false;
+
     protected override void Begin()
     {
         double end = App.Time.Now + duration;

@@ -82,20 +82,17 @@ public sealed class Employee : Component, IInitializationTestable
         _ => 0,
     };
 
-    /// <summary>The most hours of training in one skill that time, money and the top level allow this turn.</summary>
+    /// <summary>
+    /// The most hours of training in one skill that time, money and the top level allow this turn. The limit per turn holds
+    /// whichever of them is the tightest, so no course, however cheap or close to the top, buys more.
+    /// </summary>
     public float MaxTrainingHours(Skill skill, int skillIndex, int costPerHour, float moneyAvailable)
     {
         var free = HoursPerTurn * (1 - WorkPercentage);
         var toTop = Divide(skill.XPMax - GetXP(skillIndex), parameters.XpGainPerTrainingHours);
-        if (free > toTop && toTop * costPerHour < moneyAvailable)
-            return toTop;
-
         var affordable = Divide((int)MathF.Round(moneyAvailable), costPerHour);
-        if (free > affordable)
-            return affordable;
-        if (free < 0)
-            return 0;
-        return MathF.Min(free, parameters.MaxTrainingHours - Divide(TrainingXP(skillIndex), parameters.XpGainPerTrainingHours));
+        var left = parameters.MaxTrainingHours - Divide(TrainingXP(skillIndex), parameters.XpGainPerTrainingHours);
+        return MathF.Max(0, MathF.Min(MathF.Min(free, left), Math.Min(toTop, affordable)));
     }
 
     public void Training(int skillIndex, int hours) =>

@@ -21,17 +21,19 @@ public sealed class InsuredDamage : ScenarioEvent
                 new(FinanceCategory.FINANCIAL_INCOME, FinanceSubCategory.INSURANCE, FinanceActionCategory.MULTI_RISK));
         }
 
-        int level = insurances.InsuranceLevel(neededInsurance);
-        (EventToTrigger as ShowText)?.Term = insuranceLevelTerms.Take(level + 1).LastOrDefault(noInsuranceTerm);
+        TellTheCover();
         Done([.. losses.Select(loss => new Amount(loss.value)), neededInsurance.Title, new Amount(refund)]);
+    }
+
+    /// <summary>The text that follows is told again after a load, and must still say what the cover paid.</summary>
+    protected override void Reapply(bool isPending) => TellTheCover();
+
+    private void TellTheCover()
+    {
+        int level = Scene.Require<InsuranceManager>().InsuranceLevel(neededInsurance);
+        (EventToTrigger as ShowText)?.Term = insuranceLevelTerms.Take(level + 1).LastOrDefault(noInsuranceTerm);
     }
 
     public override void InitilizationTest(ContentReport report) =>
         report.Require(EventToTrigger is ShowText && insuranceLevelTerms.Length > 0, $"{Name} needs its level terms, and a ShowText next");
-
-    /// <summary>Whole euros, rounded half to even as the game rounds, and grouped as the language of the moment groups them.</summary>
-    private sealed record Amount(float Value) : IFormattable
-    {
-        public string ToString(string? format, IFormatProvider? formatProvider) => MathF.Round(Value).ToString("N0", formatProvider);
-    }
 }

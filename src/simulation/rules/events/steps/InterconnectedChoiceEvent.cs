@@ -12,7 +12,7 @@ public sealed class InterconnectedChoiceEvent : ScenarioEvent
     public override void Trigger()
     {
         IsDone = true;
-        (choiceAccepted ? choiceAcceptedOutcome : choiceDeniedOutcome)?.Trigger();
+        (choiceAccepted ? choiceAcceptedOutcome : choiceDeniedOutcome)?.Start();
         Done();
     }
 }

@@ -40,7 +40,7 @@ public sealed class ShowText : ScenarioEvent
         if (yesNo)
         {
             (EventToTrigger as InterconnectedChoiceEvent)?.SetChoiceAccepted(yes);
-            (yes ? yesActions : noActions).ForEach(step => step.Trigger());
+            (yes ? yesActions : noActions).ForEach(step => step.Start());
         }
 
         Done();

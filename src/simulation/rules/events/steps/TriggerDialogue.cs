@@ -36,22 +36,23 @@ public sealed class TriggerDialogue : ScenarioEvent
         }
     }
 
-    protected override void EndChain(Action? ended)
+    private protected override void EndChain(ChainRun? chain)
     {
         var choices = Scene.Require<StrategicChoicesManager>();
         if (strategicChoice is not null && choices.ShowStrategicChoicesUI(strategicChoice))
         {
+            chain?.AwaitsChoice = true;
             choices.onChoiceValidated.AddListener(OnValidated);
         }
         else
         {
-            ended?.Invoke();
+            chain?.End();
         }
 
         void OnValidated()
         {
             choices.onChoiceValidated.RemoveListener(OnValidated);
-            ended?.Invoke();
+            chain?.End();
         }
     }
 

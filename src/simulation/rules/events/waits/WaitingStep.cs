@@ -10,6 +10,10 @@ public abstract class WaitingStep : ScenarioEvent
 
     public bool IsInTutorial => IsUnderTutorial(Owner);
 
+    protected internal override bool WaitsForThePlayer => true;
+
+    protected internal override bool IsReplayed => true;
+
     private List<WaitingStep> Waits => Scene.Require<ScenarioEventManager>().Waits;
 
     /// <summary>Stops waiting and drops the rest of the chain.</summary>
