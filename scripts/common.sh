@@ -46,11 +46,12 @@ need_packages() {
 # if the build fails, with the errors in the order in which they came. Returns 1 then.
 #
 # `dotnet build` takes seconds even to find that nothing needs doing, so a stamp records when the last build began: any file
-# or folder newer than that (an edit, a new file, a deletion, which changes its folder) calls for a build.
+# or folder changed since (an edit, a new file, a deletion, which changes its folder) calls for a build. The change time is
+# the one compared, since a copy or an unpacked archive may give a file an older modification time.
 build() {
   local project=$1 output=$2 stamp="$ArtifactsPath/stamps/${1//\//-}"
   if [[ -f $stamp && -f $output && -z $(find "$root" \( -name .git -o -name artifacts -o -name bin -o -name obj \
-    -o -path "$ArtifactsPath" \) -prune -o -newer "$stamp" -print -quit) ]]; then
+    -o -path "$ArtifactsPath" \) -prune -o -cnewer "$stamp" -print -quit) ]]; then
     return 0
   fi
 
