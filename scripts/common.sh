@@ -13,7 +13,7 @@ command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed: https://dotne
 # they are and how to install them, and stops. Other systems are left alone.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=() log
+  local package missing=() as_root=() install_log
   for package in "$@"; do
     [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
   done
@@ -31,15 +31,15 @@ need_packages() {
   fi
 
   echo "Installing ${missing[*]}" >&2
-  log=$(mktemp)
+  install_log=$(mktemp)
   if ! { "${as_root[@]}" apt-get update -q &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -q -y --no-install-recommends "${missing[@]}"; } >"$log" 2>&1; then
-    cat "$log" >&2
-    rm -f "$log"
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -q -y --no-install-recommends "${missing[@]}"; } >"$install_log" 2>&1; then
+    cat "$install_log" >&2
+    rm -f "$install_log"
     echo "These Debian packages could not be installed: ${missing[*]}" >&2
     exit 1
   fi
-  rm -f "$log"
+  rm -f "$install_log"
 }
 
 # Builds a project in Release unless nothing in the repository has changed since its last successful build, and speaks only
@@ -59,7 +59,7 @@ build() {
   touch "$stamp.next"
   local messages
   if ! messages=$(dotnet build "$root/$project" -c Release -v:q -tl:off -clp:NoSummary 2>&1); then
-    # Each error comes once for the project and again for each project that it holds up.
+    # MSBuild may print an error more than once: the first of each stays, where it came.
     awk '!seen[$0]++' <<<"$messages" >&2
     rm -f "$stamp" "$stamp.next"
     return 1
