@@ -11,7 +11,13 @@ internal sealed class GalleryCommand : Command
     {
         if (arguments.Length is not (1 or 2))
             throw new UsageException();
-        string filter = arguments.ElementAtOrDefault(1) ?? "";
+        return TakeAll(arguments.ElementAtOrDefault(1) ?? "", arguments[0], [Localization.French, Localization.English]);
+    }
+
+    /// <summary>Takes the sets whose name holds the filter, each in the given languages; writes nothing without a folder.</summary>
+    /// <returns>The exit code: 1 if any set failed.</returns>
+    public static int TakeAll(string filter, string? folder, string[] languages)
+    {
         var sets = Discovery.AllOf<Shots>().FindAll(set => set.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (sets.Count == 0)
         {
@@ -20,18 +26,23 @@ internal sealed class GalleryCommand : Command
         }
 
         using var host = new DesktopHost();
-        int failures = 0;
+        var failed = new List<string>();
         foreach (var set in sets)
         {
-            foreach (string? language in set.HasText ? [Localization.French, Localization.English] : new string?[] { null })
-                failures += TryTake(host, set, arguments[0], language) ? 0 : 1;
+            foreach (string? language in set.HasText ? languages : new string?[] { null })
+            {
+                if (!TryTake(host, set, folder, language))
+                    failed.Add(language is null ? set.Name : $"{set.Name} ({language[..2]})");
+            }
         }
 
-        return failures == 0 ? 0 : 1;
+        if (failed.Count > 0)
+            Console.Error.WriteLine($"These sets failed: {string.Join(", ", failed)}");
+        return failed.Count == 0 ? 0 : 1;
     }
 
     // One broken screen should not cost the pictures of all the others.
-    private static bool TryTake(DesktopHost host, Shots set, string folder, string? language)
+    private static bool TryTake(DesktopHost host, Shots set, string? folder, string? language)
     {
         try
         {

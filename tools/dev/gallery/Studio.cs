@@ -1,7 +1,10 @@
 namespace Tarvel.Dev;
 
-/// <summary>Photographs an application that is driven as in the tests, but drawn by the real renderer.</summary>
-internal sealed class Studio(DesktopHost host, string folder, string prefix, string? language = null) : IDisposable
+/// <summary>
+/// Photographs an application that is driven as in the tests, but drawn by the real renderer. Without a folder it only draws,
+/// at the lowest quality: what is then looked for is a set that no longer runs through, not how the pictures look.
+/// </summary>
+internal sealed class Studio(DesktopHost host, string? folder, string prefix, string? language = null) : IDisposable
 {
     private TestApp? game;
 
@@ -17,14 +20,14 @@ internal sealed class Studio(DesktopHost host, string folder, string prefix, str
     {
         Dispose();
         game = application;
-        game.Device.Quality = game.Device.QualityLevels - 1;
+        game.Device.Quality = folder is null ? 0 : game.Device.QualityLevels - 1;
         game.Device.SystemLanguage = language?[..2] ?? "en";
         game.App.Localization.Language = language ?? Localization.English;
         host.Show(game.App);
         return application;
     }
 
-    /// <summary>Lets animations run for a moment, then writes <c>set-name.language.png</c>.</summary>
+    /// <summary>Lets animations run for a moment, then draws and writes <c>set-name.language.png</c>.</summary>
     public void Shoot(string name, float afterSeconds = .5f)
     {
         Game.Pass(afterSeconds);
@@ -34,6 +37,8 @@ internal sealed class Studio(DesktopHost host, string folder, string prefix, str
 
     public void Save(string name, SKBitmap picture)
     {
+        if (folder is null)
+            return;
         string path = Path.Combine(folder, $"{prefix}-{name}{(language is null ? "" : $".{language[..2]}")}.png");
         using var pixels = picture.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
