@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Tarvel.Tests.Desktop;
 
 [Collection(nameof(VirtualScreen))]
-public sealed partial class ExecutableTests(VirtualScreen screen) : IDisposable
+public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
 {
     private const int Terminate = 15;
 
@@ -215,8 +215,9 @@ public sealed partial class ExecutableTests(VirtualScreen screen) : IDisposable
         Assert.Equal(0, started.ExitCode);
     }
 
-    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static partial int SendSignal(int process, int signal);
+    // The C library's own call, found among the symbols that the running program already has.
+    private static unsafe int SendSignal(int process, int signal) =>
+        ((delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "kill"))(process, signal);
 
     private async Task AssertRefuses(string reason, params (string, string?)[] environment)
     {
