@@ -9,11 +9,11 @@ namespace Tarvel.Presentation;
 /// </summary>
 public static class Coverage
 {
-    private const float ControlWeight = 3;
+    private const float ControlWeight = 3, BehindWeight = .25f;
 
     /// <summary>
     /// How much of the text, pictures and controls of the interface's other canvases the area would hide. What a window
-    /// keeps the player from does not count.
+    /// keeps the player from counts for little.
     /// </summary>
     public static float OfReading(InterfaceSurface surface, SKRect area, Canvas own)
     {
@@ -25,11 +25,11 @@ public static class Coverage
         }
 
         float hidden = 0;
-        for (int i = front; i < surface.Canvases.Count; i++)
+        for (int i = 0; i < surface.Canvases.Count; i++)
         {
             var canvas = surface.Canvases[i];
             if (canvas != own && !canvas.InWorld && IsSeen(canvas))
-                hidden += Walk(canvas.Root, area, Screen(surface), paints: false);
+                hidden += Walk(canvas.Root, area, Screen(surface), paints: false) * (i < front ? BehindWeight : 1);
         }
         return hidden;
     }
