@@ -127,7 +127,7 @@ public sealed class SyntheticPointer(TestApp app)
         return [.. faults.Distinct()];
     }
 
-    /// <summary>Writes what shows to a PNG file, over a plain meadow.</summary>
+    /// <summary>Writes what shows to a PNG file, over a plain meadow that stands for the world.</summary>
     public void Photograph(string path)
     {
         app.Pass(.5f);
@@ -135,6 +135,11 @@ public sealed class SyntheticPointer(TestApp app)
         using var photo = SKSurface.Create(Surface.Bitmap.Info);
         using var pixels = SKImage.FromBitmap(Surface.Bitmap);
         photo.Canvas.Clear(new SKColor(0x7FA65A | 0xFF000000));
+        if (Surface.WorldBitmap is { } world)
+        {
+            using var markers = SKImage.FromBitmap(world);
+            photo.Canvas.DrawImage(markers, 0, 0, SKSamplingOptions.Default);
+        }
         photo.Canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default);
         using var image = photo.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

@@ -24,6 +24,25 @@ public sealed class Canvas(int sortingOrder = 0) : Component
     /// <summary>Asks the host to blur the world while this canvas shows.</summary>
     public bool BlursWorld { get; set; }
 
+    /// <summary>
+    /// Painted as part of the world: under every other canvas whatever their orders, and blurred with the world behind a window.
+    /// The pointer still meets it in its sorting order.
+    /// </summary>
+    public bool InWorld
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            if (IsShown)
+                Surface.Withdraw(this);
+            field = value;
+            if (IsShown)
+                Surface.Present(this);
+        }
+    }
+
     /// <summary>On its way out: its bindings no longer run, and it swallows the second half of a double click.</summary>
     public bool IsLeaving { get; set; }
 

@@ -15,7 +15,7 @@ public sealed class InterfaceSurface : Component
 
     private readonly List<Canvas> canvases = [];
     private readonly List<Animation> animations = [];
-    private readonly Compositor compositor = new();
+    private readonly Compositor compositor = new(), worldCompositor = new();
     private bool refreshRequested;
 
     public InterfaceSurface()
@@ -38,6 +38,12 @@ public sealed class InterfaceSurface : Component
 
     /// <summary>BGRA, premultiplied. A resize replaces it.</summary>
     public SKBitmap Bitmap => compositor.Bitmap;
+
+    /// <summary>What the canvases painted with the world show, in the same form; none until one of them has shown.</summary>
+    public SKBitmap? WorldBitmap => worldCompositor.HasBitmap ? worldCompositor.Bitmap : null;
+
+    /// <summary>Where the last <see cref="Render"/> repainted <see cref="WorldBitmap"/>.</summary>
+    public IReadOnlyList<SKRectI> WorldRepainted => worldCompositor.Repainted;
 
     /// <summary>How much the host should blur the world, from 0 to 1.</summary>
     public float BackdropBlur { get; private set; }
@@ -66,15 +72,19 @@ public sealed class InterfaceSurface : Component
         Density = Math.Min(pixels.X / LeastSize.X, pixels.Y / LeastSize.Y);
         Size = pixels / Density;
         compositor.Resize((int)pixels.X, (int)pixels.Y, Density);
+        worldCompositor.Resize((int)pixels.X, (int)pixels.Y, Density);
     }
 
-    /// <summary>Repaints what changed, and returns where; the list is valid until the next call.</summary>
+    /// <summary>
+    /// Repaints what changed in both bitmaps, and returns where in <see cref="Bitmap"/>; the list is valid until the next call.
+    /// </summary>
     public IReadOnlyList<SKRectI> Render()
     {
         Settle();
         try
         {
-            return compositor.Render(canvases);
+            worldCompositor.Render(canvases, inWorld: true);
+            return compositor.Render(canvases, inWorld: false);
         }
         catch (Exception exception)
         {
@@ -128,7 +138,7 @@ public sealed class InterfaceSurface : Component
     internal void Withdraw(Canvas canvas)
     {
         canvases.Remove(canvas);
-        compositor.Erase(canvas.Root.Visual.Footprint);
+        (canvas.InWorld ? worldCompositor : compositor).Erase(canvas.Root.Visual.Footprint);
     }
 
     internal void Schedule(Animation animation) => animations.Add(animation);

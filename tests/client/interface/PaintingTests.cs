@@ -48,6 +48,26 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void ACanvasPaintedWithTheWorldLiesUnderAllTheOthersWhateverItsOrder()
+    {
+        using var easel = new Easel();
+        var world = easel.Scene.Add(new Canvas(sortingOrder: 1000) { InWorld = true });
+        world.Root.Add(new Widget().Skinned(Skins.Flat(Theme.Critical)).Float(Anchor.TopLeft, 100, 100).Size(200, 200));
+        easel.Show(new Widget().Skinned(Skins.Flat(Theme.EconomyBlue)).Size(200, 200));
+        easel.Surface.Render();
+
+        // The middle of the first square is covered by the second; its far corner is not.
+        var (covered, clear) = (new SKPointI(150, 150), new SKPointI(250, 250));
+        Assert.Equal((SKColor)Theme.EconomyBlue, easel.Surface.Bitmap.GetPixel(covered.X, covered.Y));
+        Assert.Equal(0, easel.Surface.Bitmap.GetPixel(clear.X, clear.Y).Alpha);
+        Assert.Equal((SKColor)Theme.Critical, easel.Surface.WorldBitmap!.GetPixel(covered.X, covered.Y));
+
+        world.Owner.SetActive(false);
+        easel.Surface.Render();
+        Assert.Equal(0, easel.Surface.WorldBitmap!.GetPixel(clear.X, clear.Y).Alpha);
+    }
+
+    [Fact]
     public void AStillScreenAndAMovingMarkerAllocateNothing()
     {
         using var farm = new ScreenFarm();

@@ -1,6 +1,6 @@
 namespace Tarvel.Presentation;
 
-/// <summary>Names the field or building under the pointer.</summary>
+/// <summary>Names the field or building under the pointer, where the HUD does not cut the name.</summary>
 public sealed class NamePlate() : WorldOverlay(CanvasOrder.WorldMarkers)
 {
     private const float Drop = 6;
@@ -26,6 +26,14 @@ public sealed class NamePlate() : WorldOverlay(CanvasOrder.WorldMarkers)
             named is Field field ? Small(field.AreaText()).Tinted(Theme.Mist) : null)
         .Pad(12, 4).Skinned(Skins.Flat(Theme.ForestDeep.Alpha(.92f))).Float(Anchor.TopLeft).Cached().Intangible();
 
-    protected override void Follow() =>
-        Content.Offset = OnCanvas(Farm.VisualOf(named!).MarkerPoint) + new Vector2(-Content.Layout.Measure().X / 2, Drop);
+    // Under the place, unless the HUD would cut it there and not above.
+    protected override void Follow()
+    {
+        var (point, size) = (OnCanvas(Farm.VisualOf(named!).MarkerPoint), Content.Layout.Measure());
+        var (below, above) = (point + new Vector2(-size.X / 2, Drop), point - new Vector2(size.X / 2, Drop + size.Y));
+        float cutBelow = Coverage.InFrontOf(Canvas.Surface, SKRect.Create(below.X, below.Y, size.X, size.Y), Canvas);
+        Content.Offset = cutBelow > 0 && Coverage.InFrontOf(Canvas.Surface, SKRect.Create(above.X, above.Y, size.X, size.Y), Canvas) < cutBelow
+            ? above
+            : below;
+    }
 }

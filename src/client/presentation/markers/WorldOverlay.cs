@@ -1,6 +1,9 @@
 namespace Tarvel.Presentation;
 
-/// <summary>A view whose widgets stand over points of the world. It goes out of sight with the HUD, and during films.</summary>
+/// <summary>
+/// A view whose widgets stand over points of the world. It goes out of sight with the HUD, and during films. It is painted
+/// as part of the world, so the interface always lies over it, and a window's blur over both.
+/// </summary>
 public abstract class WorldOverlay(int sortingOrder) : View(sortingOrder)
 {
     protected FarmView Farm => field ??= Scene.Require<FarmView>();
@@ -8,6 +11,8 @@ public abstract class WorldOverlay(int sortingOrder) : View(sortingOrder)
     protected PlayerController Player => field ??= Scene.Require<PlayerController>();
 
     private UIManager Hud => field ??= Scene.Require<UIManager>();
+
+    protected override bool IsPartOfWorld => true;
 
     /// <summary>Moves the widgets to where their points now show.</summary>
     protected abstract void Follow();

@@ -13,6 +13,9 @@ public sealed class ActionOverlay() : WorldOverlay(CanvasOrder.ActionRing)
 
     public bool OverlayIsActive => IsOpen;
 
+    // The ring is something to press: it stays sharp with the rest of the interface.
+    protected override bool IsPartOfWorld => false;
+
     /// <summary>Where the ring is, or last was.</summary>
     public Actionable? CurrentActionable { get; private set; }
 

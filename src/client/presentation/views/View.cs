@@ -6,7 +6,7 @@ namespace Tarvel.Presentation;
 /// </summary>
 public abstract class View(int sortingOrder) : Component
 {
-    public Canvas Canvas => field ??= Owner.Add(new Canvas(sortingOrder));
+    public Canvas Canvas => field ??= Owner.Add(new Canvas(sortingOrder) { InWorld = IsPartOfWorld });
 
     public bool IsOpen { get; private set; }
 
@@ -64,6 +64,9 @@ public abstract class View(int sortingOrder) : Component
     }
 
     protected abstract Widget Build();
+
+    /// <summary>Whether the view is painted with the world, under all the interface and under the blur behind windows.</summary>
+    protected virtual bool IsPartOfWorld => false;
 
     /// <summary>Runs before the build when the view goes from closed to open: the place to reset a selection.</summary>
     protected virtual void OnOpening() { }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarvel.Desktop.Rendering;
 
-/// <summary>The interface's bitmap on the graphics card. Only the tiles with something on them are blended.</summary>
+/// <summary>One of the interface's bitmaps on the graphics card. Only the tiles with something on them are blended.</summary>
 internal sealed class InterfaceLayer(GL gl, Quads quads)
 {
     private const int Tile = 32;
@@ -13,13 +13,14 @@ internal sealed class InterfaceLayer(GL gl, Quads quads)
     private GpuTexture? texture;
     private bool[,] painted = new bool[0, 0];
 
-    /// <summary>Uploads what the interface repainted, and returns whether there was any.</summary>
-    public bool Update(InterfaceSurface surface)
+    /// <summary>Uploads what was repainted, and returns whether there was any.</summary>
+    public bool Update(SKBitmap? source, IReadOnlyList<SKRectI> repainted)
     {
-        var repainted = surface.Render();
-        if (bitmap != surface.Bitmap)
+        if (source is null)
+            return false;
+        if (bitmap != source)
         {
-            bitmap = surface.Bitmap;
+            bitmap = source;
             texture?.Dispose();
             texture = new(gl, Unit.Colour, bitmap.Width, bitmap.Height, GLEnum.Nearest);
             painted = new bool[(bitmap.Height + Tile - 1) / Tile, (bitmap.Width + Tile - 1) / Tile];

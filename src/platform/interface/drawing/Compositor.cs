@@ -12,6 +12,8 @@ internal sealed class Compositor
     /// <summary>Made on first use: a game that nobody watches never needs one.</summary>
     public SKBitmap Bitmap => bitmap ??= new((int)screen.Width, (int)screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
+    public bool HasBitmap => bitmap is not null;
+
     public List<SKRectI> Repainted { get; } = [];
 
     private SKMatrix ToPixels => SKMatrix.CreateScale(density, density);
@@ -27,11 +29,22 @@ internal sealed class Compositor
 
     public void Erase(SKRect units) => damage.Add(ToPixels.MapRect(units), screen);
 
-    public List<SKRectI> Render(List<Canvas> canvases)
+    /// <summary>Paints the canvases of one layer, the world's or the rest.</summary>
+    public List<SKRectI> Render(List<Canvas> canvases, bool inWorld)
     {
+        bool any = false;
         foreach (var canvas in canvases)
+        {
+            if (canvas.InWorld != inWorld)
+                continue;
             canvas.Root.Visual.Settle(ToPixels, screen, damage);
+            any = true;
+        }
         Repainted.Clear();
+
+        // A layer that has never had anything to show keeps its damage, and costs no bitmap.
+        if (!any && bitmap is null)
+            return Repainted;
         Repainted.AddRange(damage.Rectangles);
         damage.Rectangles.Clear();
 
@@ -44,7 +57,10 @@ internal sealed class Compositor
             target.Clear();
             target.Scale(density);
             foreach (var canvas in canvases)
-                canvas.Root.Visual.Paint(target, density);
+            {
+                if (canvas.InWorld == inWorld)
+                    canvas.Root.Visual.Paint(target, density);
+            }
         }
         return Repainted;
     }

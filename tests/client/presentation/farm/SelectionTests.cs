@@ -88,6 +88,45 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void Markers_are_painted_with_the_world_and_a_name_over_the_menu_bar_moves_above_its_place()
+    {
+        farm.Sow("South");
+        farm.NextTurn();
+        var rig = farm.Get<CameraController>();
+        rig.MoveCameraToPosition(farm.Field("South").Owner.WorldPosition, instantMove: true);
+        farm.Pass(.2f);
+        var crop = farm.Hand.Find("Crop_South");
+        farm.Hand.Surface.Render();
+        var (x, y) = ((int)crop.ScreenBounds.MidX, (int)crop.ScreenBounds.MidY);
+        Assert.True(crop.Canvas!.InWorld);
+        Assert.Equal((255, 0), (farm.Hand.Surface.WorldBitmap!.GetPixel(x, y).Alpha, farm.Hand.Surface.Bitmap.GetPixel(x, y).Alpha));
+
+        // Just above the menu bar, where a name hung under the place would be cut.
+        var bar = farm.Get<MenuBar>().Content.ScreenBounds;
+        var south = farm.Field("South").Owner.WorldPosition;
+        float Above(float shift)
+        {
+            rig.MoveCameraToPosition(south + new Vector3(0, 0, shift), instantMove: true);
+            farm.Tick();
+            return farm.PointOf("South").Y - (bar.Top - 8);
+        }
+        var (near, far) = (0f, 200f);
+        if (MathF.Sign(Above(near)) == MathF.Sign(Above(far)))
+            far = -far;
+        for (int halving = 0; halving < 20; halving++)
+        {
+            float mid = (near + far) / 2;
+            (near, far) = MathF.Sign(Above(mid)) == MathF.Sign(Above(near)) ? (mid, far) : (near, mid);
+        }
+        Above(near);
+        farm.Hand.MoveTo(farm.PointOf("South"));
+        farm.Pass(.2f);
+        Assert.Equal(farm.Field("South"), Player.Hovered);
+        var plate = farm.Get<NamePlate>().Content.ScreenBounds;
+        Assert.False(plate.IntersectsWith(bar), $"{plate} meets the menu bar at {bar}");
+    }
+
+    [Fact]
     public void Markers_tell_of_growth_then_of_the_harvest_and_lead_to_their_field()
     {
         var south = farm.Field("South");

@@ -33,6 +33,22 @@ public sealed class ScreenStepTests : IDisposable
     }
 
     [Fact]
+    public void AnArrowAndAHintThatHaveFoundTheirPlacesAllocateNothing()
+    {
+        Run(
+            new HighlightButton { buttonReference = ButtonReference.OpenScorePanel, exclusive = true },
+            new WaitForHighlightManager { hint = LocalizedText.Plain("Cliquez sur vos notes.") });
+        farm.Pass(1);
+        Assert.NotNull(Hand.TryFind("highlight.arrow"));
+        Assert.NotNull(Hand.TryFind("hint.banner"));
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            for (int frame = 0; frame < 30; frame++)
+                farm.App.Tick(1 / 60f);
+        }));
+    }
+
+    [Fact]
     public void AMarketCardSellsNoLessThanAskedAndLeadsToItsConfirmation()
     {
         var seed = farm.Asset<SOInventoryItemArchetype>("BarleySeed");
