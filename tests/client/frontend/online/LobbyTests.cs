@@ -62,6 +62,23 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void ARefreshRefusedInTheLobbySaysThatTheSessionHasEnded()
+    {
+        game.EnterLobby();
+        Assert.True(Hand.Sees("camille"));
+        game.Server.Answer("api/played_game", "no", 401);
+        game.Server.Answer("api/access_token", "{}", 400);
+        game.Click("lobby.games");
+        Assert.Equal((true, false, false), (game.Get<LoginPage>().IsOpen, Hand.Sees("camille"), ShowsServerError));
+        Hand.Find("login.sessionEnded");
+        Hand.AssertTidy();
+
+        game.Server.Faults.TryRemove("api/access_token", out _);
+        game.SignIn();
+        Assert.Null(Hand.TryFind("login.sessionEnded"));
+    }
+
+    [Fact]
     public void GamesAndRankingsSortBothWays()
     {
         game.EnterLobby();
