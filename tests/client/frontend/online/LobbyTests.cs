@@ -79,6 +79,27 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void ALongNameIsShortenedInTheHeadersAndShownWholeInATooltip()
+    {
+        string name = "<b>Lycée du Bocage " + string.Concat(Enumerable.Repeat("section des productions animales et végétales ", 4));
+        Data["class"].Name = name;
+        game.EnterLobby();
+        game.Click("lobby.games");
+        foreach (string page in new[] { "lobby.ranking", "lobby.enter" })
+        {
+            game.Click($"{name}/{page}");
+            var header = Hand.Surface.Canvases.SelectMany(canvas => canvas.Root.Tree()).OfType<Label>()
+                .Single(label => label.IsShown && label.Style == TextStyles.Title && label.Reading.StartsWith("<b>", StringComparison.Ordinal));
+            Assert.EndsWith("…", header.Reading, StringComparison.Ordinal);
+            Hand.Hover(header);
+            game.Pass(.5f);
+            Assert.Equal(name.Trim(), Hand.Read("tooltip").Trim());
+            Hand.AssertTidy();
+            game.Click("common.back");
+        }
+    }
+
+    [Fact]
     public void GamesAndRankingsSortBothWays()
     {
         game.EnterLobby();
