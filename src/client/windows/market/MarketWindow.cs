@@ -9,6 +9,10 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private SellType currentSellType = SellType.UniqueContract;
     private IReadOnlyDictionary<SOInventoryItemArchetype, int>? presets;
 
+    // The shelves on show keep their buttons until the player leaves them, even once their last item has gone.
+    private ItemType? keptBuyType;
+    private SellType? keptSellType;
+
     // Counts the times that the cards were dealt afresh, each of which forgets the quantities chosen on them.
     private int deal;
 
@@ -77,9 +81,9 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private static T OrFirst<T>(T wanted, List<T> stocked) => stocked.Count == 0 || stocked.Contains(wanted) ? wanted : stocked[0];
 
     private Column ShelfButtons(bool selling) => selling
-        ? Column().Each(() => Counter.SellTypes, type => MarketTypeCard.Of(type).Button(() => PopulateSellPanelByType(type))
+        ? Column().Each(() => Counter.SellTypes.Union(keptSellType is { } kept ? [kept] : []).Order(), type => MarketTypeCard.Of(type).Button(() => PopulateSellPanelByType(type))
             .SelectedWhen(() => currentSellType == type))
-        : Column().Each(() => Counter.BuyTypes, type => MarketTypeCard.Of(type).Button(() => PopulateBuyPanelByType(type))
+        : Column().Each(() => Counter.BuyTypes.Union(keptBuyType is { } kept ? [kept] : []).Order(), type => MarketTypeCard.Of(type).Button(() => PopulateBuyPanelByType(type))
             .SelectedWhen(() => currentBuyType == type));
 
     private Column Shelf()
@@ -110,6 +114,8 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private void Deal(IReadOnlyDictionary<SOInventoryItemArchetype, int>? quantities = null)
     {
         presets = quantities;
+        keptBuyType = Counter.BuyTypes.Contains(currentBuyType) ? currentBuyType : null;
+        keptSellType = Counter.SellTypes.Contains(currentSellType) ? currentSellType : null;
         deal++;
         Refresh();
     }
