@@ -18,19 +18,18 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void WithNoServiceSetThereIsNoStudyAndSigningInFails()
+    public void WithNoServiceSetThereIsNoStudyAndTheLobbySaysSoAtOnce()
     {
         using var offline = new ScreenMenus(ScreenGame.RealContent);
         var service = offline.Get<ServiceAPI>();
         Assert.Equal("", service.Address.BaseUrl);
         Assert.Null(offline.Hand.TryFind("study.title") ?? offline.Hand.TryFind("home.community"));
         offline.Hand.Click("lobby.title");
-        offline.Hand.Type("username", "camille");
-        offline.Hand.Type("password", "harvest");
-        offline.Hand.Click("login.connect");
-        while (service.IsBusy)
-            offline.Tick();
-        offline.Hand.Find("login.serverError");
+        offline.Hand.Find("lobby.noService");
+        Assert.Null(offline.Hand.TryFind("username"));
+        offline.Hand.AssertTidy();
+        offline.Hand.Click("common.continue");
+        Assert.True(offline.Get<MainMenu>().IsOpen);
     }
 
     [Fact]

@@ -24,6 +24,12 @@ public sealed class Lobby : Component
     /// <summary>A token left from an earlier run is put to the test at once.</summary>
     public void DisplayLobby()
     {
+        // A build that names no service has no one to sign in with.
+        if (Service.Address.BaseUrl == "")
+        {
+            Scene.Require<ConnectionPopup>().Show("lobby.noService.title", "lobby.noService");
+            return;
+        }
         if (!Service.HasSavedToken)
         {
             AskLobbyLogin();
