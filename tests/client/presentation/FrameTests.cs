@@ -48,6 +48,22 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void AClickAsActionNeededTurnsIntoNextTurnPassesNoTurn()
+    {
+        Ui.ShowNeededActions(true);
+        Ui.ActionNeededClicked.AddListener(() => Ui.ShowNeededActions(false));
+        Hand.Click("ActionNeeded");
+        var spot = Hand.Surface.Pointer.Position;
+        farm.Pass(.2f);
+        Hand.ClickAt(spot);
+        Assert.Equal((1, false), (farm.Clock.CurrentTurn, Hand.Reaches(Hand.Find("NextTurn"))));
+
+        farm.Pass(.6f);
+        Hand.ClickAt(spot);
+        Assert.Equal(2, farm.Clock.CurrentTurn);
+    }
+
+    [Fact]
     public void LocksAndNeededActionsAreIndependent()
     {
         int redirects = 0;

@@ -8,7 +8,11 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
     // A turn cannot be taken back, so the second click of a double click must not pass another.
     private const float DoubleClickSeconds = .3f;
 
+    // The two buttons share a place, so a click meant for the one must not land on the other as they trade it.
+    private const float ChangeSeconds = .6f;
+
     private Widget shield = new();
+    private bool? wasActionNeeded;
 
     private TurnHandler Clock => field ??= Scene.Require<TurnHandler>();
 
@@ -16,6 +20,8 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
         !UIManager.IsNextTurnLocked && !Clock.IsLastTurn && Scene.Require<StrategicChoicesManager>().Agenda.CurrentOffer is null;
 
     protected override void OnCreate() => Scene.Require<StrategicChoicesManager>().Agenda.onOfferChanged.AddListener(Refresh);
+
+    protected override void OnOpening() => wasActionNeeded = null;
 
     protected override Widget Build() => Column(
         Switch(() => UIManager.Notification, NotificationButton),
@@ -28,7 +34,7 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
                 .OnClick(UIManager.ActionNeededClicked.Invoke).Named("ActionNeeded")
                 .VisibleWhen(() => UIManager.IsActionNeeded)
                 .Tooltip("hud.actionNeeded", "hud.actionNeeded.tip"),
-            new Widget().Blocking().Hidden().Keep(out shield))).Gap(14).Across(Align.End);
+            new Widget().Blocking().Hidden().Keep(out shield)).Bind(_ => FollowNeed())).Gap(14).Across(Align.End);
 
     private static Button BigButton(Label caption, Tone tone, Image badge) =>
         Pressable(null, caption.Grow().AlignCenter(), badge).Gap(12).Height(68).MinWidth(188).Pad(18, 0, 12, Theme.Lip)
@@ -48,8 +54,21 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
 
     private void PassTurn()
     {
-        shield.Visible = true;
-        shield.Animate(DoubleClickSeconds, _ => { }, () => shield.Visible = false);
+        Shield(DoubleClickSeconds);
         Clock.NextTurn();
+    }
+
+    private void FollowNeed()
+    {
+        bool isNeeded = UIManager.IsActionNeeded;
+        if (wasActionNeeded is { } was && was != isNeeded)
+            Shield(ChangeSeconds);
+        wasActionNeeded = isNeeded;
+    }
+
+    private void Shield(float seconds)
+    {
+        shield.Visible = true;
+        shield.Animate(seconds, _ => { }, () => shield.Visible = false);
     }
 }
