@@ -81,10 +81,13 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private static T OrFirst<T>(T wanted, List<T> stocked) => stocked.Count == 0 || stocked.Contains(wanted) ? wanted : stocked[0];
 
     private Column ShelfButtons(bool selling) => selling
-        ? Column().Each(() => Counter.SellTypes.Union(keptSellType is { } kept ? [kept] : []).Order(), type => MarketTypeCard.Of(type).Button(() => PopulateSellPanelByType(type))
-            .SelectedWhen(() => currentSellType == type))
-        : Column().Each(() => Counter.BuyTypes.Union(keptBuyType is { } kept ? [kept] : []).Order(), type => MarketTypeCard.Of(type).Button(() => PopulateBuyPanelByType(type))
-            .SelectedWhen(() => currentBuyType == type));
+        ? Column().Each(() => Shelves(Counter.SellTypes, keptSellType), type => MarketTypeCard.Of(type)
+            .Button(() => PopulateSellPanelByType(type)).SelectedWhen(() => currentSellType == type))
+        : Column().Each(() => Shelves(Counter.BuyTypes, keptBuyType), type => MarketTypeCard.Of(type)
+            .Button(() => PopulateBuyPanelByType(type)).SelectedWhen(() => currentBuyType == type));
+
+    private static IEnumerable<T> Shelves<T>(IEnumerable<T> stocked, T? kept) where T : struct, Enum =>
+        kept is { } shown ? stocked.Append(shown).Distinct().Order() : stocked;
 
     private Column Shelf()
     {

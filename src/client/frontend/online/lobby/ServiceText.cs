@@ -34,7 +34,6 @@ internal static class ServiceText
         return label.Verbatim().OneLine();
     }
 
-    /// <summary>A name that may be too long for its place, shown whole in a tooltip while it is cut.</summary>
     /// <summary>A name that may be too long for its place: cut short, it ends in an ellipsis and shows whole in a tooltip.</summary>
     public static Label SentName(this Label label, string name)
     {
