@@ -44,9 +44,12 @@ public sealed class SettingsTests
     {
         using var game = new ScreenMenus(firstRun: true);
         game.Hand.AssertTidy();
+        int Switches() => game.Hand.Surface.Canvases.SelectMany(canvas => canvas.Root.Tree()).Count(widget => widget is { Name: "language", IsShown: true });
+        Assert.Equal(1, Switches());
         game.Hand.Press(Key.Escape);
         game.Hand.Click(answer);
-        Assert.Equal(collects, game.Get<GameAnalyticsManager>().IsCollecting);
+        game.Pass(.5f);
+        Assert.Equal((collects, 1), (game.Get<GameAnalyticsManager>().IsCollecting, Switches()));
 
         game.App.Scenes.Load((int)SceneId.MainMenu);
         game.Pass(.5f);

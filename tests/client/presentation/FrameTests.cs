@@ -47,6 +47,36 @@ public sealed class FrameTests : IDisposable
         Hand.AssertTidy();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickAsActionNeededTurnsIntoNextTurnPassesNoTurn(bool isFrameSlow)
+    {
+        Ui.ShowNeededActions(true);
+        Ui.ActionNeededClicked.AddListener(() => Ui.ShowNeededActions(false));
+        Hand.Click("ActionNeeded");
+        var spot = Hand.Surface.Pointer.Position * Hand.Surface.Density;
+
+        // A click made during a slow frame is read at the next, which then claims the whole of that time.
+        if (isFrameSlow)
+        {
+            farm.Device.Input.Enqueue(new(InputKind.PointerDown) { Position = spot });
+            farm.Device.Input.Enqueue(new(InputKind.PointerUp) { Position = spot });
+            farm.Tick(seconds: 1);
+        }
+        else
+        {
+            // The second click of one who thinks that the first did nothing.
+            farm.Pass(.7f);
+            Hand.ClickAt(Hand.Surface.Pointer.Position);
+        }
+        Assert.Equal((1, false), (farm.Clock.CurrentTurn, Hand.Reaches(Hand.Find("NextTurn"))));
+
+        farm.Pass(.6f);
+        Hand.ClickAt(Hand.Surface.Pointer.Position);
+        Assert.Equal(2, farm.Clock.CurrentTurn);
+    }
+
     [Fact]
     public void LocksAndNeededActionsAreIndependent()
     {

@@ -31,6 +31,18 @@ public sealed class CrewWindowTests : IDisposable
     }
 
     [Fact]
+    public void FrenchTitlesFollowThePerson()
+    {
+        farm.App.Localization.Language = Localization.French;
+        Hire("David");
+        Open(ButtonReference.RecruitTab);
+        Assert.Contains("Saisonnière", Hand.Read("Emma"), StringComparison.Ordinal);
+        Hand.Click("crew.tab.staff");
+        Assert.Contains("Exploitante", Hand.Read("Alice"), StringComparison.Ordinal);
+        Assert.Contains("Stage", Hand.Read("David"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AnEmptyListOfCandidatesSaysWhy()
     {
         Hire("Chloe", "David", "Emma");

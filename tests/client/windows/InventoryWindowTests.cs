@@ -56,4 +56,23 @@ public sealed class InventoryWindowTests
         game.ClickAndWait("RotationTable");
         Assert.NotNull(hand.TryFind("rotation.empty"));
     }
+
+    [Fact]
+    public void EscapePutsAwayTheFrontWindowFirstAndPausesOnlyWhenNoneIsLeft()
+    {
+        using var game = ScreenGame.Of("bretagne");
+        game.AnswerPrompts();
+        game.ClickAndWait("MarketMenu");
+        game.ClickAndWait("rotation.title");
+        var (table, market, pause) = (game.Get<CropsRotationUI>(), game.Get<MarketWindow>(), game.Get<IPausePanel>());
+
+        var states = new List<(bool Table, bool Market, bool Pause)>();
+        for (int press = 0; press < 4; press++)
+        {
+            game.Hand.Press(Key.Escape);
+            game.Pass(.5f);
+            states.Add((table.IsOpen, market.IsOpen, pause.IsOpen));
+        }
+        Assert.Equal([(false, true, false), (false, false, false), (false, false, true), (false, false, false)], states);
+    }
 }

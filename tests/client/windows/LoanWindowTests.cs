@@ -17,6 +17,9 @@ public sealed class LoanWindowTests : IDisposable
         Assert.True(Hand.Sees("You have no loan to repay."));
         Assert.False(Hand.Find("DemandingLoan/loan.take").IsEnabled);
         Hand.Click("ShortLoan/loan.take");
+
+        // A flat rate, which a reader would otherwise take for a yearly one.
+        Assert.EndsWith("for the whole loan", Hand.Read("subtitle"));
         foreach (var (typed, borrowed) in new[] { ("999999999999", "€20,000"), ("", "€1,000"), ("-1e0000", "€10,000") })
         {
             Hand.Type("bank.amount", typed);

@@ -95,6 +95,18 @@ public sealed class MarketWindowTests : IDisposable
     }
 
     [Fact]
+    public void AShelfKeepsItsButtonWhileItShowsEvenOnceItsLastItemIsSold()
+    {
+        farm.Sell("Wheat", 40);
+        Assert.True(Hand.Find("Game/Market/Type/UniqueContract").Selected);
+        Hand.Find("market.nothingToSell");
+        Hand.AssertTidy();
+
+        Hand.Click("Game/Market/Type/RegularContract");
+        Assert.Null(Hand.TryFind("Game/Market/Type/UniqueContract"));
+    }
+
+    [Fact]
     public void AGearLoanBuysItsGearAndOneThatWasCancelledBuysNothingLater()
     {
         farm.AskToTrade("Tractor", 1, selling: false);

@@ -5,8 +5,6 @@ public sealed class PopupUA() : PopIn(CanvasOrder.Popup)
 {
     private GameAnalyticsManager Analytics => field ??= Scene.Require<GameAnalyticsManager>();
 
-    protected override float Dimming => .1f;
-
     public void AcceptAnalytics()
     {
         Analytics.StartCollectingAnalytics();
@@ -25,7 +23,8 @@ public sealed class PopupUA() : PopIn(CanvasOrder.Popup)
             Open();
     }
 
-    // It stands in the sky, clear of the title. Neither answer is gold: the question must not lean either way.
+    // It stands in the sky, clear of the title, and carries the one language switch that can be reached while it waits.
+    // Neither answer is gold: the question must not lean either way.
     protected override Widget Build() =>
         WindowFrame.PopIn("consent.title", "Letter", close: null, 620, Speech("consent.question"), Body("consent.details"))
             .At(Anchor.TopRight).Margin(84)

@@ -48,6 +48,7 @@ public sealed class MainMenu : MenuPage
     [
         Button("study.title", Study.OnImpactStudyButtonClicked, Tone.Secondary, Glyph.ChartLine).VisibleWhen(() => Study.IsOffered),
         SocialMediaButton.Of(App),
-        LanguageChange.Switch(Scene.Require<GameSettings>()),
+        // The question of consent, which stands in front, has one of its own.
+        LanguageChange.Switch(Scene.Require<GameSettings>()).VisibleWhen(() => Scene.Find<PopupUA>() is not { IsOpen: true }),
     ];
 }

@@ -32,10 +32,10 @@ public sealed class SaveMenu : MenuDialog
     public void AskToSaveConsoleGame() =>
         Prompt.Ask("saves.title.save", "saves.lobby.question", "pause.save", () => Save(replacing: null), Tone.Primary);
 
-    protected override Widget Build() => Sheet(isSaving ? "saves.title.save" : "home.load", "Crate", 1080, Columns(
+    protected override Widget Build() => Sheet(isSaving ? "saves.title.save" : "home.load", "Saves", 1080, Columns(
         Column(
             isSaving ? NewSaveRow() : null,
-            EmptyNote("saves.empty", "Crate").Grow().VisibleWhen(() => saves.Length == 0),
+            EmptyNote("saves.empty", "Saves").Grow().VisibleWhen(() => saves.Length == 0),
             LongList(() => saves, RowHeight, SaveButton).Grow().VisibleWhen(() => saves.Length > 0)).Gap(12).Grow(),
         Column(
             Switch(() => selected, save => save is null ? NothingSelected() : Views.Details(save)).Grow(),

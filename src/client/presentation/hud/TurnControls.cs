@@ -8,7 +8,18 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
     // A turn cannot be taken back, so the second click of a double click must not pass another.
     private const float DoubleClickSeconds = .3f;
 
+    // The two buttons share a place, so a click meant for the one must not land on the other as they trade it: the new one
+    // comes in slowly, and answers once it is fully there. A second click made at a loss, when the first seemed to do
+    // nothing, comes up to a second later.
+    private const float ChangeSeconds = 1;
+
+    // Clicks made during a slow frame are read only at the next, however much time that frame then claims to have taken.
+    private const int ShieldFrames = 3;
+
     private Widget shield = new();
+    private bool? wasActionNeeded;
+    private double shieldUntil;
+    private long shieldFrame;
 
     private TurnHandler Clock => field ??= Scene.Require<TurnHandler>();
 
@@ -16,6 +27,14 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
         !UIManager.IsNextTurnLocked && !Clock.IsLastTurn && Scene.Require<StrategicChoicesManager>().Agenda.CurrentOffer is null;
 
     protected override void OnCreate() => Scene.Require<StrategicChoicesManager>().Agenda.onOfferChanged.AddListener(Refresh);
+
+    protected override void OnOpening() => wasActionNeeded = null;
+
+    protected override void OnUpdate()
+    {
+        if (shield.Visible && App.Time.Now >= shieldUntil && App.Time.Frame >= shieldFrame)
+            shield.Visible = false;
+    }
 
     protected override Widget Build() => Column(
         Switch(() => UIManager.Notification, NotificationButton),
@@ -28,7 +47,7 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
                 .OnClick(UIManager.ActionNeededClicked.Invoke).Named("ActionNeeded")
                 .VisibleWhen(() => UIManager.IsActionNeeded)
                 .Tooltip("hud.actionNeeded", "hud.actionNeeded.tip"),
-            new Widget().Blocking().Hidden().Keep(out shield))).Gap(14).Across(Align.End);
+            new Widget().Blocking().Hidden().Keep(out shield)).Bind(FollowNeed)).Gap(14).Across(Align.End);
 
     private static Button BigButton(Label caption, Tone tone, Image badge) =>
         Pressable(null, caption.Grow().AlignCenter(), badge).Gap(12).Height(68).MinWidth(188).Pad(18, 0, 12, Theme.Lip)
@@ -48,8 +67,24 @@ public sealed class TurnControls() : HudPanel(Anchor.BottomRight)
 
     private void PassTurn()
     {
-        shield.Visible = true;
-        shield.Animate(DoubleClickSeconds, _ => { }, () => shield.Visible = false);
+        Shield(DoubleClickSeconds);
         Clock.NextTurn();
+    }
+
+    private void FollowNeed(Stack buttons)
+    {
+        bool isNeeded = UIManager.IsActionNeeded;
+        if (wasActionNeeded is { } was && was != isNeeded)
+        {
+            Shield(ChangeSeconds);
+            buttons.Animate(ChangeSeconds, t => buttons.Opacity = .4f + .6f * t, () => buttons.Opacity = 1);
+        }
+        wasActionNeeded = isNeeded;
+    }
+
+    private void Shield(float seconds)
+    {
+        shield.Visible = true;
+        (shieldUntil, shieldFrame) = (Math.Max(shieldUntil, App.Time.Now + seconds), App.Time.Frame + ShieldFrames);
     }
 }

@@ -71,7 +71,9 @@ public sealed class Tooltip : Component
         age = 0;
         var title = activator.Title.IsEmpty ? null : TabTitle(activator.Title, isMain: true, onDark: true);
         var text = activator.TooltipText();
-        bubble.Fill(title, text.IsEmpty ? null : TooltipTabs(App.Localization, text, onDark: true));
+        bubble.Fill(title, text.IsEmpty ? null
+            : activator.IsVerbatim ? Caption(text).OnDark().Verbatim()
+            : TooltipTabs(App.Localization, text, onDark: true));
         Canvas.Root.Add(bubble).MaxWidth(Canvas.Surface.Size.X * WidestShare)
             .PointAt(activator.Subject.ScreenBounds, Canvas.Surface.Size);
 

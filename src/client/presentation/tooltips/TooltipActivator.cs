@@ -26,6 +26,9 @@ public sealed class TooltipActivator
 
     public LocalizedText Title { get; set; }
 
+    /// <summary>For what a player or a server wrote: its angle brackets are shown, not obeyed.</summary>
+    public bool IsVerbatim { get; init; }
+
     public bool Active => Panel?.CurrentTooltipActivator == this;
 
     private Tooltip? Panel => Subject.Canvas?.Scene.Find<Tooltip>();

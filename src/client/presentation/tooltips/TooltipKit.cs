@@ -16,6 +16,10 @@ public static class TooltipKit
     public static T Tooltip<T>(this T widget, LocalizedText title, Func<LocalizedText> text) where T : Widget =>
         widget.Set(subject => _ = new TooltipActivator(subject, text) { Title = title });
 
+    /// <summary>A text that a player or a server wrote, read as it is; none shows while it is null.</summary>
+    public static T VerbatimTooltip<T>(this T widget, Func<string?> text) where T : Widget =>
+        widget.Set(subject => _ = new TooltipActivator(subject, () => text() is { } shown ? Plain(shown) : default) { IsVerbatim = true });
+
     /// <summary>A small "i" that explains the figure beside it: under the pointer, or from a tap to the next.</summary>
     public static Image InfoMark(LocalizedText text) =>
         Icon(Glyph.InformationOutline, 24, Theme.InkFaint).Pad(2).Named("info").Tooltip(text)

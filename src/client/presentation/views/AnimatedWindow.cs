@@ -1,6 +1,9 @@
 namespace Tarvel.Presentation;
 
-/// <summary>A view that rises over a dimmed, blurred world and keeps the pointer from all that is behind it.</summary>
+/// <summary>
+/// A view that rises over a dimmed, blurred world and keeps the pointer and the keys from all that is behind it. Escape puts
+/// away the front-most window first, then the next, and pauses only when none is left.
+/// </summary>
 public abstract class AnimatedWindow(int sortingOrder = CanvasOrder.Window) : View(sortingOrder)
 {
     private const float EnterSeconds = .2f;
@@ -22,6 +25,7 @@ public abstract class AnimatedWindow(int sortingOrder = CanvasOrder.Window) : Vi
     protected override void Enter(bool animated)
     {
         Canvas.BlursWorld = true;
+        Canvas.KeyHandler = key => key == Key.Escape && Escape();
         Canvas.Root.Insert(0, new Widget().Skinned(Skins.Flat(Theme.Scrim.Alpha(Dimming), 0)).Blocking());
         Canvas.Root.Animate(animated ? EnterSeconds : 0, Show);
     }
@@ -30,6 +34,18 @@ public abstract class AnimatedWindow(int sortingOrder = CanvasOrder.Window) : Vi
     {
         Canvas.Root.Children[0].Visible = false;
         Canvas.Root.Animate(LeaveSeconds, t => Show(Math.Max(0, 1 - t * 1.2f)), gone);
+    }
+
+    // Escape is a click on the close button, and only where a click could reach it: a lesson that points elsewhere keeps
+    // its window. A window that cannot be put away now keeps Escape from the one behind it, and pauses instead.
+    private bool Escape()
+    {
+        if (Content.Tree().OfType<WindowFrame>().FirstOrDefault()?.CloseButton is { IsShown: true, IsEnabled: true } close
+            && Canvas.Surface.WidgetAt(new(close.ScreenBounds.MidX, close.ScreenBounds.MidY)) is { } hit && hit.IsWithin(close))
+            close.Clicked.Invoke();
+        else
+            Scene.Find<MenuManager>()?.OpenPauseMenu();
+        return true;
     }
 
     private void Show(float amount)

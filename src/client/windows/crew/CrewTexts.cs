@@ -12,7 +12,8 @@ internal static class CrewTexts
     public static LocalizedText Contract(Employee employee) => Contract(employee, employee.ContractType);
 
     public static LocalizedText Contract(Employee employee, ContractType type) =>
-        employee.Scene.Require<EmployeeManager>().ContractTypeLocalizedDictionary[type];
+        employee.Gender == Gender.Woman && ForAWoman(type) is { IsEmpty: false } feminine ? feminine
+            : employee.Scene.Require<EmployeeManager>().ContractTypeLocalizedDictionary[type];
 
     /// <summary>With the months that are left, for a contract that ends.</summary>
     public static LocalizedText RunningContract(Employee employee) =>
@@ -26,6 +27,15 @@ internal static class CrewTexts
     public static LocalizedText Level(SkillLevel level) => Term("crew.levelOutOf").With("LEVEL", level.Level).With("MAX", level.Max);
 
     public static LocalizedText Dotted(params IEnumerable<object> parts) => Format.Join(" · ", parts);
+
+    // The titles that French writes otherwise for a woman; a contract's name ("Stage", "CDD") is the same for all.
+    private static LocalizedText ForAWoman(ContractType type) => type switch
+    {
+        ContractType.Farmer => "team.contract.farmer.woman",
+        ContractType.Seasonal => "team.contract.seasonal.woman",
+        ContractType.Partner => "team.contract.partner.woman",
+        _ => default,
+    };
 
     private static LocalizedText Months(int count) => count == 1 ? "crew.month" : Term("crew.months").With("COUNT", count);
 

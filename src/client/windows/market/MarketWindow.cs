@@ -9,6 +9,10 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private SellType currentSellType = SellType.UniqueContract;
     private IReadOnlyDictionary<SOInventoryItemArchetype, int>? presets;
 
+    // The shelves on show keep their buttons until the player leaves them, even once their last item has gone.
+    private ItemType? keptBuyType;
+    private SellType? keptSellType;
+
     // Counts the times that the cards were dealt afresh, each of which forgets the quantities chosen on them.
     private int deal;
 
@@ -77,10 +81,13 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private static T OrFirst<T>(T wanted, List<T> stocked) => stocked.Count == 0 || stocked.Contains(wanted) ? wanted : stocked[0];
 
     private Column ShelfButtons(bool selling) => selling
-        ? Column().Each(() => Counter.SellTypes, type => MarketTypeCard.Of(type).Button(() => PopulateSellPanelByType(type))
-            .SelectedWhen(() => currentSellType == type))
-        : Column().Each(() => Counter.BuyTypes, type => MarketTypeCard.Of(type).Button(() => PopulateBuyPanelByType(type))
-            .SelectedWhen(() => currentBuyType == type));
+        ? Column().Each(() => Shelves(Counter.SellTypes, keptSellType), type => MarketTypeCard.Of(type)
+            .Button(() => PopulateSellPanelByType(type)).SelectedWhen(() => currentSellType == type))
+        : Column().Each(() => Shelves(Counter.BuyTypes, keptBuyType), type => MarketTypeCard.Of(type)
+            .Button(() => PopulateBuyPanelByType(type)).SelectedWhen(() => currentBuyType == type));
+
+    private static IEnumerable<T> Shelves<T>(IEnumerable<T> stocked, T? kept) where T : struct, Enum =>
+        kept is { } shown ? stocked.Append(shown).Distinct().Order() : stocked;
 
     private Column Shelf()
     {
@@ -110,6 +117,8 @@ public sealed class MarketWindow() : ManagementWindow(MenuWindow.Market)
     private void Deal(IReadOnlyDictionary<SOInventoryItemArchetype, int>? quantities = null)
     {
         presets = quantities;
+        keptBuyType = Counter.BuyTypes.Contains(currentBuyType) ? currentBuyType : null;
+        keptSellType = Counter.SellTypes.Contains(currentSellType) ? currentSellType : null;
         deal++;
         Refresh();
     }

@@ -18,19 +18,18 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void WithNoServiceSetThereIsNoStudyAndSigningInFails()
+    public void WithNoServiceSetThereIsNoStudyAndTheLobbySaysSoAtOnce()
     {
         using var offline = new ScreenMenus(ScreenGame.RealContent);
         var service = offline.Get<ServiceAPI>();
         Assert.Equal("", service.Address.BaseUrl);
         Assert.Null(offline.Hand.TryFind("study.title") ?? offline.Hand.TryFind("home.community"));
         offline.Hand.Click("lobby.title");
-        offline.Hand.Type("username", "camille");
-        offline.Hand.Type("password", "harvest");
-        offline.Hand.Click("login.connect");
-        while (service.IsBusy)
-            offline.Tick();
-        offline.Hand.Find("login.serverError");
+        offline.Hand.Find("lobby.noService");
+        Assert.Null(offline.Hand.TryFind("username"));
+        offline.Hand.AssertTidy();
+        offline.Hand.Click("common.continue");
+        Assert.True(offline.Get<MainMenu>().IsOpen);
     }
 
     [Fact]
@@ -59,6 +58,44 @@ public sealed class LobbyTests : IDisposable
         game.Server.Answer(path, "{}", 500);
         game.Click("close", "lobby.title");
         Assert.Equal((true, false, showsError), (game.Get<LoginPage>().IsOpen, game.Service.HasSavedToken, ShowsServerError));
+    }
+
+    [Fact]
+    public void ARefreshRefusedInTheLobbySaysThatTheSessionHasEnded()
+    {
+        game.EnterLobby();
+        Assert.True(Hand.Sees("camille"));
+        game.Server.Answer("api/played_game", "no", 401);
+        game.Server.Answer("api/access_token", "{}", 400);
+        game.Click("lobby.games");
+        Assert.Equal((true, false, false), (game.Get<LoginPage>().IsOpen, Hand.Sees("camille"), ShowsServerError));
+        Hand.Find("login.sessionEnded");
+        Hand.AssertTidy();
+
+        game.Server.Faults.TryRemove("api/access_token", out _);
+        game.SignIn();
+        Assert.Null(Hand.TryFind("login.sessionEnded"));
+    }
+
+    [Fact]
+    public void ALongNameIsShortenedInTheHeadersAndShownWholeInATooltip()
+    {
+        string name = "<b>Lycée du Bocage " + string.Concat(Enumerable.Repeat("section des productions animales et végétales ", 4));
+        Data["class"].Name = name;
+        game.EnterLobby();
+        game.Click("lobby.games");
+        foreach (string page in new[] { "lobby.ranking", "lobby.enter" })
+        {
+            game.Click($"{name}/{page}");
+            var header = Hand.Surface.Canvases.SelectMany(canvas => canvas.Root.Tree()).OfType<Label>()
+                .Single(label => label.IsShown && label.Style == TextStyles.Title && label.Reading.StartsWith("<b>", StringComparison.Ordinal));
+            Assert.EndsWith("…", header.Reading, StringComparison.Ordinal);
+            Hand.Hover(header);
+            game.Pass(.5f);
+            Assert.Equal(name.Trim(), Hand.Read("tooltip").Trim());
+            Hand.AssertTidy();
+            game.Click("common.back");
+        }
     }
 
     [Fact]

@@ -39,8 +39,12 @@ public sealed class TutorialTests : IDisposable
         game.FollowTutorial(_ =>
         {
             bool isOdd = ++step % 2 == 1;
-            Hand.Press(Key.Escape);
-            game.Pass(.3f);
+            // Escape puts away what is open before it pauses.
+            for (int presses = 0; presses < 4 && !game.Get<IPausePanel>().IsOpen; presses++)
+            {
+                Hand.Press(Key.Escape);
+                game.Pass(.3f);
+            }
             Hand.Surface.Resize(isOdd ? 1000 : 1700, 720);
             game.App.Localization.Language = isOdd ? Localization.French : Localization.English;
             Hand.Click("pause.resume");

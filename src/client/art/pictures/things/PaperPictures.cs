@@ -15,7 +15,7 @@ internal static class PaperPictures
         Dyed(Screen, Iron, new(50, 40, 40)), Dyed(Rosette, Red, new(50, 38, 32)), Dyed(Shield, Blue, new(49, 47, 38)),
         Dyed(Calendar, Red, new(48, 62, 40)), Thing(Clipboard), Thing(FieldNotebook), Thing(RecipeCard), Thing(FieldMap),
         Thing(Calculator), Thing(Chart), Thing(FlipChart), Thing(Diploma), Composed("Diary", "Calendar(CheckBold)"),
-        Composed("WelcomeSign", "Sign(HandWave.orange)"), Composed("LandForSale", "Sign.red(CurrencyEur)+Clover"),
+        Composed("WelcomeSign", "Sign(HandWave.orange)"), Composed("Saves", "Book(ContentSave)"), Composed("LandForSale", "Sign.red(CurrencyEur)+Clover"),
     ];
 
     private static void Document(SKCanvas c, Tint tint)

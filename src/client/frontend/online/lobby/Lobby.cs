@@ -24,6 +24,12 @@ public sealed class Lobby : Component
     /// <summary>A token left from an earlier run is put to the test at once.</summary>
     public void DisplayLobby()
     {
+        // A build that names no service has no one to sign in with.
+        if (Service.Address.BaseUrl == "")
+        {
+            Scene.Require<ConnectionPopup>().Show("lobby.noService.title", "lobby.noService");
+            return;
+        }
         if (!Service.HasSavedToken)
         {
             AskLobbyLogin();
@@ -109,10 +115,10 @@ public sealed class Lobby : Component
     /// <summary>Stops waiting for the answers to the player's last move.</summary>
     public void Abandon() => (move, IsWaiting, HasFailed) = (move + 1, false, false);
 
-    private void AskLobbyLogin()
+    private void AskLobbyLogin(bool sessionEnded = false)
     {
         SignOut();
-        Login.DisplayLoginPage(OnLoginSuccess);
+        Login.DisplayLoginPage(OnLoginSuccess, sessionEnded);
     }
 
     private void Enter()
@@ -195,7 +201,15 @@ public sealed class Lobby : Component
         Abandon();
         IsWaiting = true;
         failed ??= () => HasFailed = true;
-        Service.SendRequest(this, request, UnlessMovedOn(then), UnlessMovedOn<RequestFailure>(_ => failed()).Invoke);
+
+        // A refused refresh has signed the player out: nothing that the lobby shows can be asked for any more.
+        Service.SendRequest(this, request, UnlessMovedOn(then), UnlessMovedOn<RequestFailure>(_ =>
+        {
+            if (Service.HasSavedToken)
+                failed();
+            else
+                AskLobbyLogin(sessionEnded: true);
+        }).Invoke);
     }
 
     private Action UnlessMovedOn(Action then)

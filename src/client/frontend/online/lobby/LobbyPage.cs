@@ -28,6 +28,6 @@ public abstract class LobbyPage : MenuPage
 
     /// <summary>The name of a game, over its dates.</summary>
     protected Column GameInfo(Game game) => Lines(
-        Title().Sent(game.name).Tinted(Theme.Forest),
+        Title().SentName(game.name).Tinted(Theme.Forest),
         Body(Term("lobby.period").With("START", Clock.DateAndTime(game.startDate)).With("END", Clock.DateAndTime(game.endDate))).OneLine());
 }

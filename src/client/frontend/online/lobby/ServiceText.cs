@@ -4,7 +4,11 @@ namespace Tarvel.Online;
 internal static class ServiceText
 {
     private const int LongestName = 120;
+
+    // What a tooltip shows of a name that is too long for its place.
+    private const int LongestWholeName = 600;
     private const string Unknown = "—";
+    private const string Ellipsis = "…";
 
     extension(TimeProvider clock)
     {
@@ -26,8 +30,26 @@ internal static class ServiceText
     /// <summary>One line of plain text, short enough to be measured within a frame.</summary>
     public static Label Sent(this Label label, string text, int longest = LongestName)
     {
-        label.Text = Plain(string.Concat(text.EnumerateRunes().Take(longest).Select(c => System.Text.Rune.IsControl(c) ? " " : $"{c}")));
+        label.Text = Plain(string.Concat(Clean(text).Take(longest)));
         return label.Verbatim().OneLine();
+    }
+
+    /// <summary>A name that may be too long for its place: cut short, it ends in an ellipsis and shows whole in a tooltip.</summary>
+    public static Label SentName(this Label label, string name)
+    {
+        string shown = Shortened(name, LongestName);
+        bool isShortened = shown.Length < name.Length;
+        label.Text = Plain(shown);
+        return label.Verbatim().OneLine().VerbatimTooltip(() => isShortened || label.IsCut ? Shortened(name, LongestWholeName) : null);
+    }
+
+    private static IEnumerable<string> Clean(string text) =>
+        text.EnumerateRunes().Select(c => System.Text.Rune.IsControl(c) ? " " : $"{c}");
+
+    private static string Shortened(string text, int longest)
+    {
+        var runes = Clean(text).Take(longest + 1).ToList();
+        return runes.Count > longest ? string.Concat(runes.Take(longest - 1)) + Ellipsis : string.Concat(runes);
     }
 
     public static LocalizedText PlayTime(int seconds) =>

@@ -9,7 +9,7 @@ public sealed class TournamentPanel : ListPage<PlayedTournament>
 
     protected override Widget Build() => List("lobby.tournaments", "Victory", "lobby.tournaments.none",
     [
-        new("lobby.column.name", 0, item => Heading().Sent(item.name), item => new Alphabetical(item.name)),
+        new("lobby.column.name", 0, item => Heading().SentName(item.name), item => new Alphabetical(item.name)),
         new("lobby.column.type", 120, item => Row(Visibility(item)), item => new Alphabetical(item.visibility)),
         new("lobby.players", 120, item => Strong(Players(item.group)), item => item.group.maxMembers),
         new("lobby.column.end", 120, item => Body().Sent(item.endDate, DateLength), item => Clock.Read(item.endDate)),

@@ -8,7 +8,7 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
     private const string WrongCredentials = "Wrong credentials";
 
     private string username = "", password = "";
-    private bool showsPassword, idError, isConnecting;
+    private bool showsPassword, idError, isConnecting, hasSessionEnded;
     private Action? loginSuccessCallback;
 
     public GameEvent OnUserClosePage { get; } = new();
@@ -20,13 +20,17 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
     private bool CanLogIn => username != "" && password != "" && !isConnecting;
 
     /// <summary>Calls back once the player is signed in, which may be at once.</summary>
-    public void DisplayLoginPage(Action success)
+    /// <param name="sessionEnded">Whether the service has just let go of a player who was signed in, which the page says.</param>
+    public void DisplayLoginPage(Action success, bool sessionEnded = false)
     {
         loginSuccessCallback = success;
         if (Service.HasSavedToken)
+        {
             Succeed();
-        else
-            Open();
+            return;
+        }
+        hasSessionEnded = sessionEnded;
+        Open();
     }
 
     /// <summary>Shows the page with the reason why the service would not have the player.</summary>
@@ -50,7 +54,7 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
 
     protected override void OnOpening() => (idError, showsPassword) = (false, false);
 
-    protected override void OnClosed() => password = "";
+    protected override void OnClosed() => (password, hasSessionEnded) = ("", false);
 
     protected override void Dismiss()
     {
@@ -59,6 +63,7 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
     }
 
     protected override Widget Build() => Sheet("login.title", Glyph.AccountKey, 560,
+            Notice("login.sessionEnded").VisibleWhen(() => hasSessionEnded),
             Body("login.invitation"),
             Rubric("login.username"),
             Field(TextInput(onChange: text => username = text), username).Named("username"),
@@ -93,7 +98,7 @@ public sealed class LoginPage() : MenuDialog(depth: 2)
     {
         if (!CanLogIn)
             return;
-        (idError, isConnecting) = (false, true);
+        (idError, isConnecting, hasSessionEnded) = (false, true, false);
         Service.Login(username, password, () => End(Succeed), failure => End(() => ConnectionFailed(failure, loginSuccessCallback!)));
 
         // A player who has closed the page meanwhile has gone on to something else.

@@ -42,7 +42,7 @@ internal sealed class LoanMenu(Scene scene)
                 .Tooltip(() => Bank.AcceptsEarlyRepayment(loan) ? "bank.payAll.tip" : "bank.payAll.tooLate")),
         Row(
             Detail("bank.amount", () => Format.Money(loan.Amount)),
-            Detail("bank.rate", () => LoanTexts.Rate(loan.Rate)).Grow(.7f),
+            Detail("bank.rate", () => LoanTexts.Rate(loan.Rate)).Grow(1.2f).Tooltip("bank.rate.tip"),
             Detail("bank.instalment", () => Format.Join("/", Format.Money(loan.AmountPerUnitWithRate), loan.LoanDurationUnitLocalized))
                 .Grow(1.4f),
             Detail("loan.duration", () => LoanTexts.Span(loan.Duration, UnitOf(loan))),

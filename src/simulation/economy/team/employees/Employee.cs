@@ -19,6 +19,10 @@ public sealed class Employee : Component, IInitializationTestable
     public string EmployeeName { get => field ?? Name; set; }
 
     public PictureName Portrait { get; init; }
+
+    /// <summary>For the titles that French writes in two forms.</summary>
+    public Gender Gender { get; init; }
+
     public ContractType ContractType { get; internal set; }
     public DateTime ContractStartDate { get; set; }
     public DateTime ContractEndDate { get; set; }
@@ -108,6 +112,7 @@ public sealed class Employee : Component, IInitializationTestable
         report.Require(Salary >= 0 && HoursPerWeek > 0, $"{Name} needs a salary of 0 or more and hoursPerWeek above 0");
         report.Require(EndurancePercentage is >= 0 and <= 1 && MoralPercentage is >= 0 and <= 1,
             $"the endurance and morale of {Name} must be from 0 to 1");
+        report.Require(Gender != Gender.Unstated, $"{Name} needs a gender, Man or Woman, for the titles that French writes in two forms");
         report.Require(!HasFixedTerm || ContractEndDate != default || Owner.Get<EmployeeToRecruit>() is not null,
             $"the {ContractType} contract of {Name} needs a contractEndDate, or an EmployeeToRecruit to give its length");
     }
