@@ -64,7 +64,10 @@ public sealed class PlayerController : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        // Escape puts the ring away first, as a tap on open ground would, and pauses only when nothing is open.
+        if (Input.WasPressed(Key.Escape) && Ring.OverlayIsActive && !BlockInputsForTutorial)
+            Select(null);
+        else if (Input.WasPressed(Key.Escape))
             OnEscapePressed.Invoke();
         if (picker is null)
             return;

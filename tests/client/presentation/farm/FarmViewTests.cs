@@ -75,6 +75,21 @@ public sealed class FarmViewTests : IDisposable
         Assert.Single(MeshesOf("Barn"));
     }
 
+    [Fact]
+    public void Escape_puts_the_ring_away_before_it_pauses()
+    {
+        farm.Select("Barn");
+        var (ring, pause) = (farm.Get<ActionOverlay>(), farm.Get<IPausePanel>());
+        var states = new List<(bool Ring, bool Pause)>();
+        for (int press = 0; press < 2; press++)
+        {
+            farm.Hand.Press(Key.Escape);
+            farm.Pass(.5f);
+            states.Add((ring.IsOpen, pause.IsOpen));
+        }
+        Assert.Equal([(false, false), (false, true)], states);
+    }
+
     [Theory]
     [InlineData("Maize", PlantStatus.Planted2, "Maize1")]
     [InlineData("Flax0 Flax2 Flax2 Flax3", PlantStatus.Planted2, "Flax2")]
