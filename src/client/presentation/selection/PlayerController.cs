@@ -64,8 +64,9 @@ public sealed class PlayerController : Component
 
     protected override void OnUpdate()
     {
-        // Escape puts the ring away first, as a tap on open ground would, and pauses only when nothing is open.
-        if (Input.WasPressed(Key.Escape) && Ring.OverlayIsActive && !BlockInputsForTutorial)
+        // Escape puts the ring away first, as a tap on open ground would, and pauses only when nothing is open; a lesson
+        // that points into the ring keeps it.
+        if (Input.WasPressed(Key.Escape) && Ring is { OverlayIsActive: true, HighlightedAction: null } && !BlockInputsForTutorial)
             Select(null);
         else if (Input.WasPressed(Key.Escape))
             OnEscapePressed.Invoke();
