@@ -16,6 +16,7 @@ public sealed class FormatTests
         // Percents round the fraction as a float, as the game does.
         { "percent half to even", "84%|12%|38%|62%|100%", "84 %|12 %|38 %|62 %|100 %" },
         { "percent with its decimals", "0.5%|−0.5%|12.25%|8%", "0,5 %|−0,5 %|12,25 %|8 %" },
+        { "temperature", "9°C|−2°C|−3°C", "9 °C|−2 °C|−3 °C" },
 
         // Dates and months as each language writes them.
         { "dates", "01/03/2026|1 March 2026|2 March 2026", "01/03/2026|1er mars 2026|2 mars 2026" },
@@ -47,6 +48,7 @@ public sealed class FormatTests
             [Format.Percent(.845f), Format.Percent(.125f), Format.Percent(.375f), Format.Percent(.625f), Format.Percent(1)],
         ["percent with its decimals"] = [
             Format.DecimalPercent(.005f), Format.DecimalPercent(-.005f), Format.DecimalPercent(.1225f), Format.DecimalPercent(.08f)],
+        ["temperature"] = [Format.Temperature(9.4f), Format.Temperature(-2.5f), Format.Temperature(-3.4f)],
         ["dates"] = [Format.Date(new(2026, 3, 1), "d"), Format.Date(new(2026, 3, 1)), Format.Date(new(2026, 3, 2))],
         ["short months"] = [.. new[] { 1, 2, 7, 9 }.Select(month => Format.Month(month, abbreviated: true))],
         ["months"] = [Format.Month(8), Format.MonthAndYear(new(2027, 3, 1))],

@@ -44,6 +44,9 @@ public static class Format
     /// <summary>A fraction in whole percents: 0.72 reads "72%" or "72 %".</summary>
     public static LocalizedText Percent(float fraction) => Text(culture => Percented(NumberText(fraction * 100, 0, culture), culture));
 
+    /// <summary>Whole degrees Celsius: "9°C", or "9 °C" in French.</summary>
+    public static LocalizedText Temperature(float celsius) => Text(culture => Suffixed(NumberText(celsius, 0, culture), "°C", culture));
+
     /// <summary>A fraction in percents with up to two decimals, as needed: −0.005 reads "−0.5%", not "0%".</summary>
     public static LocalizedText DecimalPercent(float fraction, bool signed = false) =>
         Text(culture => Percented(Sign(fraction * 100, 2, signed ? "+" : "") + Trimmed(fraction * 100, 2, culture), culture));
@@ -90,7 +93,11 @@ public static class Format
 
     private static string DecimalText(float value, CultureInfo culture) => Sign(value, 2, "") + Trimmed(value, 2, culture);
 
-    private static string Percented(string number, CultureInfo culture) => number + (IsFrench(culture) ? Space + "%" : "%");
+    private static string Percented(string number, CultureInfo culture) => Suffixed(number, "%", culture);
+
+    // French puts a space between a number and its symbol; English, before a percent or a degree, does not.
+    private static string Suffixed(string number, string symbol, CultureInfo culture) =>
+        number + (IsFrench(culture) ? Space : "") + symbol;
 
     // What rounds to zero has no sign; the minus is the true one, not a hyphen.
     private static string Sign(float value, int decimals, string plus) => MathF.Round(value, decimals) switch

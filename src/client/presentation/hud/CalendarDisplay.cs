@@ -19,7 +19,7 @@ public sealed class CalendarDisplay() : HudPanel(Anchor.Top)
             UprightRule(Theme.Mist.Alpha(.3f)).Margin(0, 12),
             Row(
                 Icon(Glyph.Thermometer, 26, Theme.GoldLight),
-                Heading(() => Format.Join("", Format.Number(Weather.CurrentTemperature), "°C")).Named("temperature"))
+                Heading(() => Format.Temperature(Weather.CurrentTemperature)).Named("temperature"))
                 .Gap(0).MinWidth(72))
         .Gap(12).Height(52).Pad(0, 0, 18, 0).Skinned(Skins.Bar(26)).Blocking();
 
