@@ -14,8 +14,9 @@ internal sealed class SeedCalendar(int currentMonth)
     public static Row Legend() =>
         Row(Key(Sowing), Body("market.sowing").Margin(0, 0, Theme.Pad, 0), Key(Harvest), Body("market.harvest")).Rigid();
 
+    // In the lighter weight, which leaves the narrow columns' French names ("janv.", "sept.") room between them.
     public Row Months() => Row(Year.Select(month =>
-        Small(Format.Month(month, abbreviated: true)).AlignCenter().Height(22).Grow().Set(head =>
+        new Label(TextStyles.Caption) { Text = Format.Month(month, abbreviated: true) }.AlignCenter().Height(22).Grow().Set(head =>
         {
             // A long month's name shrinks to leave its pill a margin.
             if (month == currentMonth)
