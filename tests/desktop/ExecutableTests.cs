@@ -53,7 +53,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         await GoAsync((1042, 640), "the characters", picture => IsDarkGreen(picture, 657, 76));
         await GoAsync((202, 276), "the first character", picture => IsYellow(picture, 1040, 635));
         await GoAsync((838, 648), "a game without the tutorial", picture => IsPale(picture, 831, 641));
-        Click(1113, 646, settle: 0);                                        // Start
+        Click(1113, 646);                                                   // Start
         await OnTheFarmAsync();
         var farm = await StillPictureAsync();
 
@@ -86,11 +86,8 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
     public Task With_too_old_a_driver_it_says_so_in_one_line() =>
         AssertRefuses("OpenGL 3.3", ("DISPLAY", screen.Display), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
-    private void Click(int x, int y, double settle)
-    {
+    private void Click(int x, int y) =>
         screen.Xdotool($"search --sync --onlyvisible --name Tarvel mousemove --window %1 {x} {y} click 1");
-        Thread.Sleep(TimeSpan.FromSeconds(settle));
-    }
 
     // In small steps, as a hand moves: a single jump would not tell a drag from a click elsewhere.
     private void Drag((int X, int Y) from, (int X, int Y) to)
@@ -114,7 +111,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
             var picture = screen.Capture();
             bool talking = IsYellow(picture, 958, 660) && IsYellow(picture, 1092, 645) && IsPale(picture, 800, 660);
             if (talking)
-                Click(958, 660, settle: 0);
+                Click(958, 660);
 
             // The button shows for a moment between two speakers, too.
             calm = !talking && Enumerable.Range(1060, 130).All(x => IsYellow(picture, x, 690)) && IsDarkGreen(picture, 1212, 668)
@@ -134,7 +131,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
     {
         for (int attempt = 0; attempt < 10; attempt++)
         {
-            Click(button.X, button.Y, settle: 0);
+            Click(button.X, button.Y);
             for (int look = 0; look < 8; look++)
             {
                 await Task.Delay(400, patience.Token);
@@ -149,22 +146,17 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         throw new TimeoutException($"{what} never showed");
     }
 
-    private static bool IsYellow(byte[] picture, int x, int y)
-    {
-        int at = ((y * 1280) + x) * 3;
-        return picture[at] > 200 && picture[at + 1] > 150 && picture[at + 2] < 140;
-    }
+    // The buttons' yellow, the sheets' cream and the headers' forest green, at a point of the 1280x720 screen.
+    private static bool IsYellow(byte[] picture, int x, int y) => ColourAt(picture, x, y) is ( > 200, > 150, < 140);
 
-    private static bool IsPale(byte[] picture, int x, int y)
-    {
-        int at = ((y * 1280) + x) * 3;
-        return picture[at] > 200 && picture[at + 1] > 200 && picture[at + 2] > 190;
-    }
+    private static bool IsPale(byte[] picture, int x, int y) => ColourAt(picture, x, y) is ( > 200, > 200, > 190);
 
-    private static bool IsDarkGreen(byte[] picture, int x, int y)
+    private static bool IsDarkGreen(byte[] picture, int x, int y) => ColourAt(picture, x, y) is ( < 60, > 50 and < 110, < 80);
+
+    private static (byte Red, byte Green, byte Blue) ColourAt(byte[] picture, int x, int y)
     {
         int at = ((y * 1280) + x) * 3;
-        return picture[at] < 60 && picture[at + 1] is > 50 and < 110 && picture[at + 2] < 80;
+        return (picture[at], picture[at + 1], picture[at + 2]);
     }
 
     // The farm never stands quite still, for its animals and machines; loading and camera glides change all of it.
