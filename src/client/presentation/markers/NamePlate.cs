@@ -26,14 +26,28 @@ public sealed class NamePlate() : WorldOverlay(CanvasOrder.WorldMarkers)
             named is Field field ? Small(field.AreaText()).Tinted(Theme.Mist) : null)
         .Pad(12, 4).Skinned(Skins.Flat(Theme.ForestDeep.Alpha(.92f))).Float(Anchor.TopLeft).Cached().Intangible();
 
-    // Under the place, unless the HUD would cut it there and not above.
+    // Under the place, unless the HUD or the screen's edge would cut it there; then above it, as high as it takes to clear
+    // the HUD, for a place may lie within the menu bar's height.
     protected override void Follow()
     {
+        const int Climbs = 4;
         var (point, size) = (OnCanvas(Farm.VisualOf(named!).MarkerPoint), Content.Layout.Measure());
-        var (below, above) = (point + new Vector2(-size.X / 2, Drop), point - new Vector2(size.X / 2, Drop + size.Y));
-        float cutBelow = Coverage.InFrontOf(Canvas.Surface, SKRect.Create(below.X, below.Y, size.X, size.Y), Canvas);
-        Content.Offset = cutBelow > 0 && Coverage.InFrontOf(Canvas.Surface, SKRect.Create(above.X, above.Y, size.X, size.Y), Canvas) < cutBelow
-            ? above
-            : below;
+        var best = point + new Vector2(-size.X / 2, Drop);
+        float least = Cut(best, size);
+        for (int climb = 0; climb < Climbs && least > 0; climb++)
+        {
+            var higher = point - new Vector2(size.X / 2, Drop + (size.Y * (climb + 1)));
+            if (Cut(higher, size) is var cut && cut < least)
+                (best, least) = (higher, cut);
+        }
+        Content.Offset = best;
+    }
+
+    private float Cut(Vector2 at, Vector2 size)
+    {
+        var area = SKRect.Create(at.X, at.Y, size.X, size.Y);
+        var seen = SKRect.Intersect(area, SKRect.Create(Canvas.Surface.Size.X, Canvas.Surface.Size.Y));
+        float offScreen = (area.Width * area.Height) - (seen.IsEmpty ? 0 : seen.Width * seen.Height);
+        return Coverage.InFrontOf(Canvas.Surface, area, Canvas) + offScreen;
     }
 }

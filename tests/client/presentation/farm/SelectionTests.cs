@@ -101,29 +101,35 @@ public sealed class SelectionTests : IDisposable
         Assert.True(crop.Canvas!.InWorld);
         Assert.Equal((255, 0), (farm.Hand.Surface.WorldBitmap!.GetPixel(x, y).Alpha, farm.Hand.Surface.Bitmap.GetPixel(x, y).Alpha));
 
-        // Just above the menu bar, where a name hung under the place would be cut.
+        // Just above the menu bar, where a name hung under the place would be cut, and just within its height, where one hung
+        // just above would be cut too.
         var bar = farm.Get<MenuBar>().Content.ScreenBounds;
         var south = farm.Field("South").Owner.WorldPosition;
-        float Above(float shift)
+        foreach (float height in new[] { bar.Top - 8, bar.Top + 12 })
         {
-            rig.MoveCameraToPosition(south + new Vector3(0, 0, shift), instantMove: true);
-            farm.Tick();
-            return farm.PointOf("South").Y - (bar.Top - 8);
+            float Above(float shift)
+            {
+                rig.MoveCameraToPosition(south + new Vector3(0, 0, shift), instantMove: true);
+                farm.Tick();
+                return farm.PointOf("South").Y - height;
+            }
+            var (near, far) = (0f, 200f);
+            if (MathF.Sign(Above(near)) == MathF.Sign(Above(far)))
+                far = -far;
+            for (int halving = 0; halving < 20; halving++)
+            {
+                float mid = (near + far) / 2;
+                (near, far) = MathF.Sign(Above(mid)) == MathF.Sign(Above(near)) ? (mid, far) : (near, mid);
+            }
+            Above(near);
+            farm.Hand.MoveTo(farm.PointOf("South"));
+            farm.Pass(.2f);
+            Assert.Equal(farm.Field("South"), Player.Hovered);
+            var plate = farm.Get<NamePlate>().Content.ScreenBounds;
+            Assert.False(plate.IntersectsWith(bar), $"{plate} meets the menu bar at {bar}");
+            farm.Hand.MoveTo(new(640, 5));
+            farm.Pass(.2f);
         }
-        var (near, far) = (0f, 200f);
-        if (MathF.Sign(Above(near)) == MathF.Sign(Above(far)))
-            far = -far;
-        for (int halving = 0; halving < 20; halving++)
-        {
-            float mid = (near + far) / 2;
-            (near, far) = MathF.Sign(Above(mid)) == MathF.Sign(Above(near)) ? (mid, far) : (near, mid);
-        }
-        Above(near);
-        farm.Hand.MoveTo(farm.PointOf("South"));
-        farm.Pass(.2f);
-        Assert.Equal(farm.Field("South"), Player.Hovered);
-        var plate = farm.Get<NamePlate>().Content.ScreenBounds;
-        Assert.False(plate.IntersectsWith(bar), $"{plate} meets the menu bar at {bar}");
     }
 
     [Fact]
